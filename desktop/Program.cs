@@ -1,0 +1,4 @@
+using PictureHunt.Desktop;
+
+using var game = new GameWindowHost();
+game.Run();

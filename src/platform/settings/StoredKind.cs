@@ -1,0 +1,8 @@
+namespace PictureHunt.Platform.Settings;
+
+public enum StoredKind
+{
+    Int,
+    Float,
+    String,
+}
