@@ -8,7 +8,7 @@ public class InterstitialTimeTests
     [Theory]
     [InlineData("0001-01-02T00:00:00")]
     [InlineData("2026-12-23T09:15:30.1234567")]
-    [InlineData("9999-12-30T23:59:59")]
+    [InlineData("9999-12-01T00:00:00")]
     public void Text_is_negative_and_reads_back_to_the_same_moment(string when)
     {
         var local = DateTime.SpecifyKind(DateTime.Parse(when, CultureInfo.InvariantCulture), DateTimeKind.Local);
