@@ -1,5 +1,4 @@
 using System.Numerics;
-using StbImageSharp;
 
 namespace PictureHunt.Platform.Rendering;
 
@@ -37,14 +36,28 @@ public sealed class Sprite
     /// <summary>Size in world units at scale 1.</summary>
     public Vector2 WorldSize => new(Width / PixelsPerUnit, Height / PixelsPerUnit);
 
+    /// <summary>The picture's rectangle in its own units at scale 1, the pivot at the origin.</summary>
+    public Bounds LocalBounds
+    {
+        get
+        {
+            var min = -Pivot * WorldSize;
+            return new Bounds(min, min + WorldSize);
+        }
+    }
+
+    /// <summary>Sprite-local units of a pixel grid corner (x from the left, y from the top edge of the picture).</summary>
+    public Vector2 GridToLocal(float x, float y) =>
+        new((x - Pivot.X * Width) / PixelsPerUnit, (Height - y - Pivot.Y * Height) / PixelsPerUnit);
+
     /// <summary>Alpha (0–255) at a pixel, x from the left, y from the top.</summary>
     public byte AlphaAt(int x, int y) => Pixels[(y * Width + x) * 4 + 3];
 
     /// <summary>Decodes a PNG (or any format StbImage reads) into a sprite.</summary>
     public static Sprite FromImage(string name, byte[] encoded, float pixelsPerUnit = 100f, Vector2? pivot = null)
     {
-        var image = ImageResult.FromMemory(encoded, ColorComponents.RedGreenBlueAlpha);
-        return new Sprite(name, image.Width, image.Height, image.Data, pixelsPerUnit, pivot);
+        var image = new StbImageDecoder().Decode(encoded);
+        return new Sprite(name, image.Width, image.Height, image.Pixels, pixelsPerUnit, pivot);
     }
 
     /// <summary>A single-colour rectangle, for overlays and tests.</summary>
