@@ -25,7 +25,7 @@ public sealed partial class Runtime
     public void Update(double frameSeconds, InputFrame? input = null)
     {
         Clock.Advance(frameSeconds);
-        Input.BeginFrame(input ?? new InputFrame(), Screen);
+        Input.BeginFrame(input ?? new InputFrame(), Clock.RealTime, Ui.IsPointerOverUi);
         RunStarts();
         BeforeUpdates?.Invoke();
         RunUpdates();

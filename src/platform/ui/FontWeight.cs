@@ -1,0 +1,7 @@
+namespace PictureHunt.Platform.Ui;
+
+public enum FontWeight
+{
+    Bold,
+    Black,
+}
