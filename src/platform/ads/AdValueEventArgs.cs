@@ -1,0 +1,6 @@
+namespace PictureHunt.Platform.Ads;
+
+public sealed class AdValueEventArgs(AdValue value) : EventArgs
+{
+    public AdValue Value { get; } = value;
+}
