@@ -3,14 +3,15 @@ using PictureHunt.Progress;
 
 namespace PictureHunt.Scenes;
 
-/// <summary>Registers the game's scenes with a runtime: one level scene per level file found.</summary>
+/// <summary>Registers the game's scenes with a runtime: the screens around the levels, and one level scene per level file found.</summary>
 public static class GameScenes
 {
-    public const string FirstScene = "Level1";
+    public const string FirstScene = ScreenScenes.Opening;
 
     public static void Register(Runtime runtime, string assetsRoot)
     {
         runtime.AssetsRoot = assetsRoot;
+        ScreenScenes.Register(runtime, assetsRoot);
         foreach (var (number, path) in LevelFiles(assetsRoot))
             runtime.Director.Register(StoredKeys.LevelScene(number), scene => LevelSceneBuilder.Build(scene, LevelFile.Read(path, assetsRoot)));
     }
