@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace PictureHunt.Tools.BoardComposer;
+
+/// <summary>A half-size picture of a level as the player sees it: the board with its items drawn over it.</summary>
+public static class Preview
+{
+    public static void Write(SKImage board, IReadOnlyList<Placement> items, string path, bool marked)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Geometry.Width / 2, (int)Geometry.Height / 2));
+        var canvas = surface.Canvas;
+        canvas.Scale(0.5f);
+        canvas.DrawImage(board, new SKRect(0, 0, Geometry.Width, Geometry.Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        foreach (var item in items)
+        {
+            ArtPainter.Draw(canvas, item.Art, item.X, item.Y, item.PixelScale, item.Rotation);
+        }
+        if (marked)
+        {
+            using var box = new SKPaint { Color = SKColors.Red, Style = SKPaintStyle.Stroke, StrokeWidth = 4 };
+            using var band = new SKPaint { Color = new SKColor(255, 255, 0, 160), Style = SKPaintStyle.Stroke, StrokeWidth = 4 };
+            foreach (var item in items)
+            {
+                canvas.DrawRect(item.FullBounds, box);
+            }
+            canvas.DrawRect(new SKRect(Geometry.BoardX(-8.89f), Geometry.BoardY(3.9f), Geometry.BoardX(8.89f), Geometry.BoardY(-3f)), band);
+        }
+        using var image = surface.Snapshot();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, data.ToArray());
+    }
+}
