@@ -35,6 +35,8 @@ public sealed class GameWindowHost : Game
     private bool resizing;
     private int drawnFrames;
     private int frameRate;
+    private Scene? drawnScene;
+    private readonly HashSet<string> loggedFailures = [];
 
     public GameWindowHost(HostOptions options, Log log, Runtime runtime, string firstScene)
     {
@@ -92,15 +94,15 @@ public sealed class GameWindowHost : Game
     protected override void Update(GameTime gameTime)
     {
         // MonoGame runs extra updates without a draw to catch up after a slow frame; each still ends its runtime frame.
-        if (frameOpen) Runtime.EndFrame();
+        if (frameOpen) EndRuntimeFrame();
         HandleKeys();
         SetFrameRate();
         MatchWindow();
         UpdateScreen();
         var frame = DrainInput();
         audio?.Sweep();
-        Runtime.Update(gameTime.ElapsedGameTime.TotalSeconds, frame);
         frameOpen = true;
+        Guarded("Frame update", () => Runtime.Update(gameTime.ElapsedGameTime.TotalSeconds, frame));
         if (Runtime.Device.QuitRequested) Exit();
         base.Update(gameTime);
     }
@@ -114,16 +116,19 @@ public sealed class GameWindowHost : Game
         GraphicsDevice.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
         GraphicsDevice.Clear(camera is null ? new Color(24, 26, 32) : Colors.Opaque(camera.BackgroundColor));
         batch!.Begin(pp.BackBufferWidth, pp.BackBufferHeight);
-        if (scene is not null) world!.Draw(scene);
-        ui!.Draw(Runtime);
+        Guarded("Drawing", () =>
+        {
+            if (scene is not null) world!.Draw(scene);
+            ui!.Draw(Runtime);
+        });
         batch.Flush();
         base.Draw(gameTime);
 
         drawnFrames++;
+        if (scene != drawnScene) LogFirstDraw(scene);
         var last = options.Frames is { } n && drawnFrames >= n;
         if (last && options.Screenshot is { } path) SaveScreenshot(path);
-        if (frameOpen) Runtime.EndFrame();
-        frameOpen = false;
+        if (frameOpen) EndRuntimeFrame();
         textures!.EndFrame();
         if (last || Runtime.Device.QuitRequested) Exit();
     }
@@ -137,6 +142,38 @@ public sealed class GameWindowHost : Game
         white?.Dispose();
         batch?.Dispose();
         base.UnloadContent();
+    }
+
+    private void EndRuntimeFrame()
+    {
+        frameOpen = false;
+        Guarded("Frame end", Runtime.EndFrame);
+    }
+
+    /// <summary>
+    /// The runtime already guards every component; this catches what slips past it (a drawer, a scene swap), so the
+    /// player sees a frame go by instead of a crash. Each distinct failure is logged once.
+    /// </summary>
+    private void Guarded(string what, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception e)
+        {
+            if (loggedFailures.Add(what + e.GetType().Name + e.Message)) log.Write($"{what} failed: {e}");
+        }
+    }
+
+    /// <summary>How long the player waited for the first frame and for each scene, measured from the process launch.</summary>
+    private void LogFirstDraw(Scene? scene)
+    {
+        drawnScene = scene;
+        var ms = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        log.Write(drawnFrames == 1
+            ? $"First frame drawn after {ms:0} ms (scene '{scene?.Name}')"
+            : $"Scene '{scene?.Name}' first drawn after {ms:0} ms");
     }
 
     private void SaveScreenshot(string path)

@@ -8,6 +8,7 @@ internal static class Sdl
 {
     private const string Library = "SDL2";
 
+    public const uint KeyDown = 0x300;
     public const uint MouseMotion = 0x400;
     public const uint MouseButtonDown = 0x401;
     public const uint MouseButtonUp = 0x402;
@@ -18,6 +19,9 @@ internal static class Sdl
 
     /// <summary>The mouse id SDL gives the mouse events it makes up from touches.</summary>
     public const uint TouchMouseId = uint.MaxValue;
+
+    public const int KeyEscape = 27;
+    public const int KeyAcBack = 0x4000010E;
 
     public const byte LeftButton = 1;
     public const byte MiddleButton = 2;

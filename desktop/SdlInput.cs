@@ -6,7 +6,7 @@ using PictureHunt.Platform.Input;
 namespace PictureHunt.Desktop;
 
 /// <summary>
-/// Catches every mouse and finger event as SDL receives it, so a press and release within one frame are both seen
+/// Catches every mouse, finger and back-key event as SDL receives it, so a press and release within one frame are both seen
 /// (polled mouse state misses them). Events queue here and each frame drains them into an <see cref="InputFrame"/>.
 /// </summary>
 public sealed class SdlInput : IDisposable
@@ -37,6 +37,7 @@ public sealed class SdlInput : IDisposable
         FingerDown,
         FingerUp,
         FingerMove,
+        Back,
     }
 
     /// <summary>Mouse events carry window pixels (top-left origin); finger events carry 0–1 of the window.</summary>
@@ -69,6 +70,9 @@ public sealed class SdlInput : IDisposable
                     break;
                 case RawKind.Wheel:
                     frame.Wheel += e.Y;
+                    break;
+                case RawKind.Back:
+                    frame.Back = true;
                     break;
                 case RawKind.FingerDown:
                     frame.Events.Add(new PointerEvent(PointerEventKind.Down, FingerId(e.Finger), FromFinger(e.X, e.Y)));
@@ -103,6 +107,13 @@ public sealed class SdlInput : IDisposable
         var type = (uint)Marshal.ReadInt32(e, 0);
         switch (type)
         {
+            case Sdl.KeyDown:
+                // Layout: type, timestamp, windowID, state, repeat, padding, then the keysym: scancode, sym, mod.
+                // A held key's auto-repeat is no new press.
+                var sym = Marshal.ReadInt32(e, 20);
+                if (Marshal.ReadByte(e, 13) == 0 && sym is Sdl.KeyEscape or Sdl.KeyAcBack)
+                    queue.Enqueue(new RawEvent(RawKind.Back, 0, 0, 0));
+                break;
             case Sdl.MouseButtonDown or Sdl.MouseButtonUp:
                 // Layout: type, timestamp, windowID, which, button, state, clicks, padding, x, y.
                 var button = Marshal.ReadByte(e, 16) switch

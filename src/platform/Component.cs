@@ -31,8 +31,6 @@ public abstract class Component
 
     internal bool Started { get; set; }
 
-    internal bool DestroyRequested { get; set; }
-
     public virtual void Awake() { }
 
     public virtual void Start() { }
@@ -40,6 +38,9 @@ public abstract class Component
     public virtual void Update() { }
 
     public virtual void OnDestroy() { }
+
+    /// <summary>Runs when the component is removed, whether or not it ever woke; for letting go of what it holds outside the scene.</summary>
+    internal virtual void OnRemoved() { }
 
     /// <summary>Starts a routine; it runs at once up to its first wait.</summary>
     public Routine StartRoutine(IEnumerable<Wait?> steps) => Runtime.StartRoutine(this, steps.GetEnumerator());
@@ -54,7 +55,6 @@ public abstract class Component
         copy.Awoken = false;
         copy.Started = false;
         copy.IsDestroyed = false;
-        copy.DestroyRequested = false;
         return copy;
     }
 

@@ -63,6 +63,9 @@ public sealed class HeadlessHost
 
     public void PointerUp(System.Numerics.Vector2 at, int id = 0) => Next.Events.Add(new PointerEvent(PointerEventKind.Up, id, at));
 
+    /// <summary>Presses the back key for the next frame.</summary>
+    public void Back() => Next.Back = true;
+
     /// <summary>A quick press and release at one point, spread over two frames.</summary>
     public void Tap(System.Numerics.Vector2 at, int id = 0)
     {

@@ -27,7 +27,7 @@ public sealed partial class Runtime
         Clock.Advance(frameSeconds);
         Input.BeginFrame(input ?? new InputFrame(), Clock.RealTime, Ui.IsPointerOverUi);
         RunStarts();
-        BeforeUpdates?.Invoke();
+        RunBeforeUpdates();
         RunUpdates();
         ResumeRoutines(endOfFrame: false);
     }
@@ -61,6 +61,22 @@ public sealed partial class Runtime
             pendingStart.Remove(c);
             c.Started = true;
             Guard(c, "Start", c.Start);
+        }
+    }
+
+    private void RunBeforeUpdates()
+    {
+        if (BeforeUpdates is null) return;
+        foreach (var handler in BeforeUpdates.GetInvocationList().Cast<Action>())
+        {
+            try
+            {
+                handler();
+            }
+            catch (Exception e)
+            {
+                Log.Write($"Before-update step {handler.Method.Name} failed: {e}");
+            }
         }
     }
 

@@ -65,5 +65,6 @@ public sealed partial class Runtime
         pendingStart.Remove(c);
         StopRoutinesOf(c);
         if (c.Awoken) Guard(c, "OnDestroy", c.OnDestroy);
+        Guard(c, "Removal", c.OnRemoved);
     }
 }

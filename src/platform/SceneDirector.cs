@@ -19,7 +19,10 @@ public sealed class SceneDirector
 
     public IEnumerable<string> Names => builders.Keys;
 
-    /// <summary>Asks for a scene change at the end of this frame. An unknown name is logged and ignored.</summary>
+    /// <summary>
+    /// Asks for a scene change at the end of this frame; when asked twice in one frame, the last request wins (the
+    /// later call knows more of what happened in the frame). An unknown name is logged and ignored.
+    /// </summary>
     public void Load(string name)
     {
         if (!builders.ContainsKey(name))

@@ -41,8 +41,6 @@ public sealed class SceneObject
     /// <summary>True once the object has been removed after a destroy.</summary>
     public bool IsDestroyed { get; internal set; }
 
-    internal bool DestroyRequested { get; set; }
-
     public int SiblingIndex => Parent?.children.IndexOf(this) ?? scene?.RootIndexOf(this) ?? 0;
 
     public SceneObject GetChild(int index) => children[index];

@@ -202,4 +202,100 @@ public class FrameOrderTests
         }
         Assert.Equal([0f, 0.02f, 0.04f, 0.06f], seen);
     }
+
+    [Fact]
+    public void A_component_added_in_start_starts_next_frame_and_a_pending_start_waits_while_its_object_is_inactive()
+    {
+        var (host, rec) = Game();
+        Recorder? child = null;
+        var sleeper = rec.Scene.Create("sleeper");
+        var sleeping = sleeper.AddComponent(new Recorder());
+        sleeper.SetActive(false);
+        rec.OnUpdate = () => child ??= rec.Owner.AddComponent(new Recorder { OnStart = null });
+        host.Frames(2);
+        Assert.Equal(["awake", "start", "update 2"], child!.Events);
+        Assert.Empty(sleeping.Events);
+        sleeper.SetActive(true);
+        host.Frame();
+        Assert.Equal(["awake", "start", "update 3"], sleeping.Events);
+    }
+
+    [Fact]
+    public void A_routine_started_at_the_end_of_a_frame_runs_to_its_first_wait_and_resumes_at_the_next_frame_end()
+    {
+        var order = new List<string>();
+        HeadlessHost? h = null;
+        Recorder? r = null;
+        var (host, rec) = Game(() => Outer());
+        (h, r) = (host, rec);
+        host.Frames(3);
+        Assert.Equal(["outer end 1", "inner 1", "inner end 2"], order);
+
+        IEnumerable<Wait?> Outer()
+        {
+            yield return Wait.EndOfFrame;
+            order.Add("outer end " + h!.Runtime.Clock.FrameCount);
+            r!.StartRoutine(Inner());
+        }
+
+        IEnumerable<Wait?> Inner()
+        {
+            order.Add("inner " + h!.Runtime.Clock.FrameCount);
+            yield return Wait.EndOfFrame;
+            order.Add("inner end " + h.Runtime.Clock.FrameCount);
+        }
+    }
+
+    [Fact]
+    public void Destroying_an_object_drops_its_waiting_routines()
+    {
+        var resumed = false;
+        var (host, rec) = Game(() => Later());
+        host.Frame();
+        host.Runtime.Destroy(rec.Owner);
+        host.Frame();
+        host.RunFor(2);
+        Assert.False(resumed);
+        Assert.Equal(0, host.Runtime.RoutineCount);
+        Assert.Equal("destroy", rec.Events[^1]);
+
+        IEnumerable<Wait?> Later()
+        {
+            yield return Wait.Seconds(1);
+            resumed = true;
+        }
+    }
+
+    [Fact]
+    public void Of_two_scene_changes_asked_in_one_frame_the_last_wins()
+    {
+        var (host, _) = Game();
+        host.Runtime.Director.Register("C", s => s.Create("c"));
+        host.Runtime.Director.Load("B");
+        host.Runtime.Director.Load("C");
+        host.Frame();
+        Assert.Equal("C", host.Runtime.ActiveScene!.Name);
+        host.Frame();
+        Assert.Equal("C", host.Runtime.ActiveScene!.Name);
+    }
+
+    [Fact]
+    public void A_failing_scene_builder_or_before_update_step_is_logged_and_the_game_goes_on()
+    {
+        var (host, _) = Game();
+        host.Runtime.Director.Register("Broken", s =>
+        {
+            s.Create("made before the fault");
+            throw new InvalidOperationException("bad content");
+        });
+        host.Runtime.BeforeUpdates += () => throw new InvalidOperationException("bad step");
+        host.Runtime.Director.Load("Broken");
+        host.Frames(2);
+        Assert.NotNull(host.Runtime.ActiveScene!.Find("made before the fault"));
+        Assert.Contains(host.Runtime.Log.Lines, l => l.Contains("Building scene 'Broken' failed") && l.Contains("bad content"));
+        Assert.Contains(host.Runtime.Log.Lines, l => l.Contains("bad step"));
+        host.Runtime.Director.Load("B");
+        host.Frame();
+        Assert.Equal("B", host.Runtime.ActiveScene!.Name);
+    }
 }

@@ -32,6 +32,29 @@ public sealed class StoredSettingsTests : IDisposable
     }
 
     [Fact]
+    public void Non_finite_floats_round_trip_and_a_failed_save_keeps_the_old_file()
+    {
+        var log = new Log();
+        var store = new StoredSettings(new SettingsFile(FilePath, log));
+        store.SetFloat("Ratio", float.NaN);
+        store.SetFloat("Up", float.PositiveInfinity);
+        store.SetFloat("Down", float.NegativeInfinity);
+        store.Save();
+        var again = new StoredSettings(new SettingsFile(FilePath, log));
+        Assert.True(float.IsNaN(again.GetFloat("Ratio")));
+        Assert.Equal(float.PositiveInfinity, again.GetFloat("Up"));
+        Assert.Equal(float.NegativeInfinity, again.GetFloat("Down"));
+
+        // A folder where the temporary file should go makes the next save fail.
+        var before = File.ReadAllText(FilePath);
+        Directory.CreateDirectory(FilePath + ".tmp");
+        store.SetInt("Later", 1);
+        store.Save();
+        Assert.Equal(before, File.ReadAllText(FilePath));
+        Assert.Contains(log.Lines, l => l.Contains("Saving stored settings"));
+    }
+
+    [Fact]
     public void Delete_one_and_delete_all()
     {
         var store = new StoredSettings();

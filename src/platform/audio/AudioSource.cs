@@ -92,7 +92,8 @@ public sealed class AudioSource : Component
         if (PlayOnStart) Play();
     }
 
-    public override void OnDestroy() => Stop();
+    // A source can play before it wakes (on an inactive object, or in the frame it was added): its voice still ends with it.
+    internal override void OnRemoved() => Stop();
 
     protected override void OnCloned(CloneMap map)
     {

@@ -15,4 +15,7 @@ public sealed class InputFrame
 
     /// <summary>Whether the modifier that turns a mouse drag into a pinch is held.</summary>
     public bool PinchModifier { get; set; }
+
+    /// <summary>Whether the back key (Esc on a keyboard) was pressed since the last frame.</summary>
+    public bool Back { get; set; }
 }

@@ -33,6 +33,9 @@ public sealed class PointerInput
     /// <summary>Fingers on the screen this frame, those lifted in this frame included: real ones in press order, then simulated ones.</summary>
     public IReadOnlyList<Finger> Fingers => fingers;
 
+    /// <summary>The back key (Esc) was pressed for this frame; true for exactly one frame per press.</summary>
+    public bool BackPressed { get; private set; }
+
     /// <summary>Mouse wheel steps of this frame; positive zooms in.</summary>
     public float Wheel { get; private set; }
 
@@ -52,6 +55,7 @@ public sealed class PointerInput
         PointerDown = false;
         PointerUp = false;
         Wheel = frame.Wheel;
+        BackPressed = frame.Back;
         AgeFingers();
         TakeEvents(realTime, overUi);
         MousePosition = frame.MousePosition ?? Mouse()?.ScreenPosition ?? PointerPosition;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace PictureHunt.Platform.Settings;
@@ -28,13 +29,13 @@ public sealed class SettingsFile(string path, Log log) : ISettingsFile
                 File.Move(Path, aside);
                 log.Write($"Stored settings in {Path} could not be read ({e.Message}); kept as {aside}, starting fresh.");
             }
-            catch (IOException io)
+            catch (Exception io) when (io is IOException or UnauthorizedAccessException)
             {
                 log.Write($"Stored settings in {Path} could not be read ({e.Message}) nor set aside ({io.Message}); starting fresh.");
             }
             return new Dictionary<string, StoredValue>();
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Write($"Stored settings in {Path} could not be opened ({e.Message}); starting fresh.");
             return new Dictionary<string, StoredValue>();
@@ -54,9 +55,18 @@ public sealed class SettingsFile(string path, Log log) : ISettingsFile
             }
             File.Move(temp, Path, overwrite: true);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
+            // Whatever went wrong (disk, permissions, a value JSON cannot hold), the old file stays and the game goes on.
             log.Write($"Saving stored settings to {Path} failed: {e.Message}");
+            try
+            {
+                File.Delete(temp);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+                log.Write($"Leftover {temp} could not be removed: {cleanup.Message}");
+            }
         }
     }
 
@@ -73,7 +83,9 @@ public sealed class SettingsFile(string path, Log log) : ISettingsFile
             result[p.Name] = type switch
             {
                 "int" => StoredValue.Of(v.GetInt32()),
-                "float" => StoredValue.Of(v.GetSingle()),
+                "float" => StoredValue.Of(v.ValueKind == JsonValueKind.String
+                    ? float.Parse(v.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture)
+                    : v.GetSingle()),
                 "string" => StoredValue.Of(v.GetString() ?? throw new FormatException($"'{p.Name}' has no text")),
                 _ => throw new FormatException($"'{p.Name}' has unknown type '{type}'"),
             };
@@ -98,7 +110,9 @@ public sealed class SettingsFile(string path, Log log) : ISettingsFile
                     break;
                 case StoredKind.Float:
                     w.WriteString("type", "float");
-                    w.WriteNumber("value", value.Float);
+                    // JSON numbers cannot be NaN or infinite: those go as their invariant text.
+                    if (float.IsFinite(value.Float)) w.WriteNumber("value", value.Float);
+                    else w.WriteString("value", value.Float.ToString(CultureInfo.InvariantCulture));
                     break;
                 default:
                     w.WriteString("type", "string");

@@ -20,13 +20,7 @@ public readonly record struct UiBounds(Vector2 Min, Vector2 Max)
     /// <summary>The smallest rectangle holding every point.</summary>
     public static UiBounds Enclosing(ReadOnlySpan<Vector2> points)
     {
-        var min = new Vector2(float.PositiveInfinity);
-        var max = new Vector2(float.NegativeInfinity);
-        foreach (var p in points)
-        {
-            min = Vector2.Min(min, p);
-            max = Vector2.Max(max, p);
-        }
-        return points.IsEmpty ? default : new UiBounds(min, max);
+        var box = Rendering.Bounds.Enclosing(points);
+        return new UiBounds(box.Min, box.Max);
     }
 }

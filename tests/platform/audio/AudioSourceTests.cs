@@ -113,6 +113,25 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void A_source_that_played_without_waking_is_stopped_with_its_scene()
+    {
+        AudioSource? asleep = null;
+        var (host, output, _) = Game(s =>
+        {
+            var o = s.Create("AsleepMusic");
+            asleep = o.AddComponent(new AudioSource { Clip = Music, Loop = true });
+            o.SetActive(false);
+        });
+        host.Runtime.Director.Register("Next", s => s.Create("quiet"));
+        asleep!.Play();
+
+        host.Runtime.Director.Load("Next");
+        host.Frame();
+
+        Assert.Equal(["loop music 1", "stop music"], output.Calls);
+    }
+
+    [Fact]
     public void A_failing_sound_device_is_logged_and_the_game_goes_on()
     {
         AudioSource? sound = null;

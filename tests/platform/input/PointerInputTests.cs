@@ -123,4 +123,32 @@ public class PointerInputTests
         Assert.Equal(MouseButtons.Left, input.Fingers.Single().Button);
         Assert.Equal(new Vector2(6, 5), input.PointerPosition);
     }
+
+    [Fact]
+    public void The_back_key_is_pressed_for_exactly_one_frame_and_updates_see_it()
+    {
+        var host = Started();
+        var input = host.Runtime.Input;
+        var seenByUpdate = new List<bool>();
+        var spy = host.Runtime.ActiveScene!.Create("spy").AddComponent<BackSpy>();
+        spy.Seen = seenByUpdate;
+        host.Frame();
+        host.Back();
+        host.Frame();
+        Assert.True(input.BackPressed);
+        host.Frame();
+        Assert.False(input.BackPressed);
+        host.Back();
+        host.Back();
+        host.Frame();
+        host.Frame();
+        Assert.Equal([false, true, false, true, false], seenByUpdate);
+    }
+
+    private sealed class BackSpy : Component
+    {
+        public List<bool> Seen { get; set; } = [];
+
+        public override void Update() => Seen.Add(Runtime.Input.BackPressed);
+    }
 }
