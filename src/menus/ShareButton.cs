@@ -8,19 +8,23 @@ public class ShareButton : Component
 {
     public const string Recommendation = "Check out this game";
 
+    private Action<ShareResult, string>? shareResult;
+
     public void ClickShare() => StartRoutine(TakeScreenshotAndShare());
 
     private IEnumerable<Wait?> TakeScreenshotAndShare()
     {
         yield return Wait.EndOfFrame;
-        var log = Runtime.Log;
         new ShareRequest
         {
             Address = StoreLinks.StorePage,
             Subject = Recommendation,
             Text = Recommendation,
-            // The sheet may report after this scene is gone, so the callback holds on to the log alone.
-            Callback = (result, app) => log.Write("Share result: " + result + ", selected app: " + app),
+            Callback = shareResult ??= ResultLogger(Runtime.Log),
         }.Open(Runtime);
     }
+
+    // The sheet may report after this scene is gone, so the callback holds on to the log alone.
+    private static Action<ShareResult, string> ResultLogger(Log log) =>
+        (result, app) => log.Write("Share result: " + result + ", selected app: " + app);
 }

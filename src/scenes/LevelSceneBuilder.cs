@@ -66,6 +66,7 @@ public static class LevelSceneBuilder
             o.Transform.LocalRotation = Platform.Transform.FromZDegrees(item.Rotation);
             o.AddComponent(new SpriteRenderer { Sprite = runtime.Sprites.Load(item.Sprite, level.ItemPixelsPerUnit), SortingOrder = ItemsOrder });
             o.AddComponent(new Animation { Clip = EffectClips.Found() });
+            ItemShadow.Under(scene, o);
         }
         return board;
     }

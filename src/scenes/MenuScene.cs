@@ -61,6 +61,7 @@ internal static class MenuScene
 
         settings = SettingsPanel(kit, canvas, music, buttonSound);
         navigation.languageMenu = ScreenLanguageMenu.Build(kit, canvas, navigation, translator);
+        scene.Create("BackKey").AddComponent<BackKey>().back = BackKey.CloseOrLeave(loadLevels.LoadStart, navigation.languageMenu, settings);
     }
 
     /// <summary>A hidden card with the music and effects switches and a close button.</summary>

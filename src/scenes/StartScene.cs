@@ -37,6 +37,9 @@ internal static class StartScene
         var sfx = TopBar(kit, canvas, loadLevels, navigation);
         navigation.languageMenu = ScreenLanguageMenu.Build(kit, canvas, navigation, translator);
         loadLevels.fadeOut = kit.Fade(canvas);
+        var backKey = scene.Create("BackKey").AddComponent<BackKey>();
+        backKey.back = BackKey.CloseOrLeave(navigation.LoadMenu, navigation.languageMenu);
+        backKey.idleWhile = loadLevels.fadeOut;
 
         var effects = scene.Create("ToggleSFXStart").AddComponent<ToggleSFXStart>();
         effects.toggle = sfx;

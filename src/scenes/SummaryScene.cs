@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using PictureHunt.Localization;
+using PictureHunt.Menus;
 using PictureHunt.Platform;
 using PictureHunt.Platform.Animation;
 using PictureHunt.Platform.Ui;
@@ -43,6 +44,9 @@ internal static class SummaryScene
         kit.TextButton("MENU", canvas, "MENU", "button_orange.png", ScreenKit.Bottom, new Vector2(-230f, 40f), new Vector2(400f, 124f), loadLevels.LoadStart, 50f);
         kit.TextButton("CONTINUE", canvas, "CONTINUE", "button_green.png", ScreenKit.Bottom, new Vector2(230f, 40f), new Vector2(400f, 124f), loadLevels.LoadLevelFromContinue, 50f);
         loadLevels.fadeOut = kit.Fade(canvas);
+        var backKey = scene.Create("BackKey").AddComponent<BackKey>();
+        backKey.back = loadLevels.LoadStart;
+        backKey.idleWhile = loadLevels.fadeOut;
     }
 
     /// <summary>The level number inside a level-mode name ("Level12w" gives 12), or null.</summary>

@@ -6,8 +6,11 @@ using PictureHunt.Tests.Level;
 namespace PictureHunt.Tests.Ads;
 
 [Collection(ClassLevelState.Name)]
-public class AppOpenAdTests
+public sealed class AppOpenAdTests : IDisposable
 {
+    /// <summary>The manager outlives the test's game: the next test must not find this test's advert.</summary>
+    public void Dispose() => AppOpenAdManager.Forget();
+
     /// <summary>A fresh launch: the opening scene with its component, the scripted provider, 0.1 s frames.</summary>
     private sealed class Launch
     {

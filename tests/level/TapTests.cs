@@ -140,9 +140,20 @@ public class TapTests
         using var f = new LevelFixture(LevelFixture.Grid(4), coins: 40);
         f.Miss();
         Assert.Equal(1, f.Randomizer.missCounter);
+        var routines = f.Runtime.RoutineCount;
         var panel = f.Scene.Find("itemsHolder")!.GetComponent<PictureHunt.Platform.Ui.UiRect>()!.Placement.ScreenRect;
-        f.Host.Tap(panel.Center);
+        f.Host.PointerDown(panel.Center);
+        f.Host.Frame();
+        f.Runtime.Settings.SetInt("GlobalPoints", 55);
+        f.Host.PointerUp(panel.Center);
+        f.Host.Frame();
         Assert.Equal(1, f.Randomizer.missCounter);
+        Assert.Equal(routines, f.Runtime.RoutineCount);
+        // The frame of a neutral tap skips the display refresh; the next one catches up.
+        Assert.Equal("40", f.TextOf("coinsCount"));
+        f.Host.Frame();
+        Assert.Equal("55", f.TextOf("coinsCount"));
+        f.Runtime.Settings.SetInt("GlobalPoints", 40);
         var hint = f.Scene.Find("hintButton")!.GetComponent<PictureHunt.Platform.Ui.UiRect>()!.Placement.ScreenRect;
         f.Host.Tap(hint.Center);
         Assert.Equal(1, f.Randomizer.missCounter);

@@ -23,8 +23,12 @@ public class ObjectTranslationTests
         Assert.Equal("Yellow Tape", TranslationRows.All[169].English);
         Assert.Equal("PLAY", TranslationRows.All[170].English);
         Assert.Equal("COOL DOWN YOUR FINGER", TranslationRows.All[200].English);
-        var snowboard = TranslationRows.All.ToList().FindIndex(r => r.English == "Snowboard");
-        Assert.Equal("Ski Pole", TranslationRows.All[snowboard + 1].English);
+        // The item names are alphabetical but for "Ski Pole", which follows "Snowboard".
+        var items = TranslationRows.All.Take(170).Select(r => r.English).ToList();
+        var snowboard = items.IndexOf("Snowboard");
+        Assert.Equal("Ski Pole", items[snowboard + 1]);
+        items.RemoveAt(snowboard + 1);
+        Assert.Equal(items.Order(StringComparer.OrdinalIgnoreCase), items);
     }
 
     [Fact]

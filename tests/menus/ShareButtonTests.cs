@@ -37,6 +37,7 @@ public class ShareButtonTests
         game.Host.Frame();
 
         Assert.Equal(2, sheet.Opened.Count);
+        Assert.Same(sheet.Opened[0].Callback, sheet.Opened[1].Callback);
         Assert.Equal(["Share result: NotShared, selected app: ", "Share result: Shared, selected app: com.example.mail"],
             game.Runtime.Log.Lines.Where(l => l.StartsWith("Share result", StringComparison.Ordinal)));
         Assert.Empty(game.Runtime.Settings.Values);

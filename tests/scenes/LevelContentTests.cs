@@ -3,10 +3,12 @@ using PictureHunt.Platform;
 using PictureHunt.Platform.Physics;
 using PictureHunt.Platform.Rendering;
 using PictureHunt.Scenes;
+using PictureHunt.Tests.Level;
 
 namespace PictureHunt.Tests.Scenes;
 
 /// <summary>What the level run relies on in every shipped level file.</summary>
+[Collection(ClassLevelState.Name)]
 public class LevelContentTests
 {
     private const float HalfViewWidth16By9 = 16f / 9f * 5f;
@@ -28,6 +30,7 @@ public class LevelContentTests
     [MemberData(nameof(RealAssets.LevelNumbers), MemberType = typeof(RealAssets))]
     public void Item_outlines_do_not_overlap_and_the_board_fills_the_view(int number)
     {
+        ClassLevelState.Reset();
         var host = new HeadlessHost();
         GameScenes.Register(host.Runtime, RealAssets.Root);
         host.Runtime.Start($"Level{number}");

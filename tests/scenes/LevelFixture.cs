@@ -4,6 +4,7 @@ using PictureHunt.Level;
 using PictureHunt.Platform;
 using PictureHunt.Platform.Rendering;
 using PictureHunt.Scenes;
+using PictureHunt.Tests.Level;
 
 namespace PictureHunt.Tests.Scenes;
 
@@ -18,6 +19,7 @@ public sealed class LevelFixture : IDisposable
     public LevelFixture(IEnumerable<(string Name, float X, float Y)> items, string mode = "w", int? difficulty = 4, int coins = 80,
         int language = 0, int width = 1920, int height = 1080, int seed = 7)
     {
+        ClassLevelState.Reset();
         Directory.CreateDirectory(Path.Combine(root, "boards"));
         Directory.CreateDirectory(Path.Combine(root, "items"));
         Directory.CreateDirectory(Path.Combine(root, "levels"));

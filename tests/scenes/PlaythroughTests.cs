@@ -25,6 +25,7 @@ public class PlaythroughTests
     [MemberData(nameof(Runs))]
     public void A_run_plays_through(int level, int count, string mode)
     {
+        ClassLevelState.Reset();
         var host = new HeadlessHost(seed: level * 100 + count);
         var runtime = host.Runtime;
         var s = runtime.Settings;

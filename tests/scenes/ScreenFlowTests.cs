@@ -49,8 +49,10 @@ public sealed class ScreenFlowTests
         Assert.False(game.Any("LanguageMenu").ActiveSelf);
         game.Tap("LANGUAGE");
         Assert.True(game.Find("engCheck").ActiveSelf);
+        var saves = game.Runtime.Settings.SaveCount;
         game.Tap("srb");
         Assert.Equal(1, game.Runtime.Settings.GetInt("Language"));
+        Assert.Equal(saves + 1, game.Runtime.Settings.SaveCount);
         Assert.True(game.Find("srbCheck").ActiveSelf);
         Assert.False(game.Any("engCheck").ActiveSelf);
         Assert.Equal("LANGUAGE", TextOf("LANGUAGELabel"));
@@ -79,5 +81,42 @@ public sealed class ScreenFlowTests
         Assert.Equal(1, game.Host.System!.QuitCount);
         game.Tap("PLAY");
         Assert.Equal(ScreenScenes.Start, game.Scene.Name);
+    }
+
+    [Fact]
+    public void Esc_closes_the_open_panel_first_and_otherwise_leaves_each_screen_as_its_buttons_do()
+    {
+        void Esc()
+        {
+            game.Host.Back();
+            game.Host.Frames(2);
+        }
+
+        game.Open(ScreenScenes.Start, frames: 5);
+        game.Tap("LANGUAGE");
+        Esc();
+        Assert.Equal(ScreenScenes.Start, game.Scene.Name);
+        Assert.False(game.Any("LanguageMenu").ActiveSelf);
+        Esc();
+        Assert.Equal(ScreenScenes.Menu, game.Scene.Name);
+
+        game.Tap("SETTINGS");
+        Esc();
+        Assert.Equal(ScreenScenes.Menu, game.Scene.Name);
+        Assert.False(game.Any("SettingsMenu").ActiveSelf);
+        game.Tap("LANGUAGE");
+        Esc();
+        Assert.False(game.Any("LanguageMenu").ActiveSelf);
+        Esc();
+        Assert.Equal(ScreenScenes.Start, game.Scene.Name);
+
+        game.Open(ScreenScenes.Summary, frames: 5);
+        game.Tap("CONTINUE");
+        Esc();
+        Assert.Equal(ScreenScenes.Summary, game.Scene.Name);
+        game.Open(ScreenScenes.Summary, frames: 5);
+        Esc();
+        Assert.Equal(ScreenScenes.Start, game.Scene.Name);
+        Assert.Empty(game.Failures);
     }
 }

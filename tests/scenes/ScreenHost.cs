@@ -1,6 +1,8 @@
+using PictureHunt.Ads;
 using PictureHunt.Platform;
 using PictureHunt.Platform.Ui;
 using PictureHunt.Scenes;
+using PictureHunt.Tests.Level;
 
 namespace PictureHunt.Tests.Scenes;
 
@@ -9,8 +11,11 @@ internal sealed class ScreenHost
 {
     public static readonly string AssetsRoot = FindAssets();
 
+    /// <summary>Also a fresh process as far as the class-level game state goes: whatever an earlier test left there is gone.</summary>
     public ScreenHost(bool withLevels = false)
     {
+        ClassLevelState.Reset();
+        AppOpenAdManager.Forget();
         if (withLevels) GameScenes.Register(Runtime, AssetsRoot);
         ScreenScenes.Register(Runtime, AssetsRoot);
     }

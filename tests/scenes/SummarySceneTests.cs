@@ -39,8 +39,10 @@ public sealed class SummarySceneTests : IDisposable
     public void A_run_is_added_once_and_the_screen_shows_its_result(int oldPoints, int runPoints, string pts, string left, bool sign, float barFrom, float barTo)
     {
         Finish(oldPoints, runPoints);
-        game.Open("Summary");
         var store = game.Runtime.Settings;
+        var saves = store.SaveCount;
+        game.Open("Summary");
+        Assert.Equal(saves + 1, store.SaveCount);
         Assert.Equal(oldPoints + runPoints, store.GetInt("Level1wPoints"));
         Assert.Equal(0, store.GetInt("Level1wTempPoints"));
         Assert.Equal((oldPoints + runPoints) * 0.0227f, store.GetFloat("Level1wStarsAmount"));

@@ -26,13 +26,12 @@ public sealed class Composer(EmojiLibrary emoji, ItemLibrary sprites, IReadOnlyD
         arranger.PlaceItems(chosen, scene.Homes);
         arranger.PlaceDecoration(Pools(scene, chosen));
 
-        foreach (var p in arranger.Decoration.Concat(arranger.Items).OrderBy(p => p.ContentBounds.Bottom))
+        // Hidden items are not painted at all, not even their shadows: the level scene gives each item its own shadow,
+        // which leaves with the item when it is found.
+        foreach (var p in arranger.Decoration.OrderBy(p => p.ContentBounds.Bottom))
         {
             ArtPainter.Shadow(canvas, p);
-            if (!p.IsItem)
-            {
-                ArtPainter.Draw(canvas, p.Art, p.X, p.Y, p.PixelScale, p.Rotation);
-            }
+            ArtPainter.Draw(canvas, p.Art, p.X, p.Y, p.PixelScale, p.Rotation);
         }
 
         using var board = surface.Snapshot();

@@ -9,8 +9,6 @@ namespace PictureHunt.Tools.BoardComposer;
 /// <param name="Row">On a shelf, 0 for the front row, higher further back.</param>
 public sealed record Placement(Emoji Art, Spot Spot, float X, float Y, float PixelScale, float Rotation, string? ItemName, int Row = 0)
 {
-    public bool IsItem => ItemName != null;
-
     /// <summary>Axis-aligned box of the whole rotated image, in board pixels.</summary>
     public SKRect FullBounds => Geometry.Offset(Geometry.Rotated(Geometry.Centred(new SKRect(0, 0, Art.Image.Width, Art.Image.Height), Art, PixelScale), Rotation), X, Y);
 

@@ -11,8 +11,10 @@ public static class Preview
         var canvas = surface.Canvas;
         canvas.Scale(0.5f);
         canvas.DrawImage(board, new SKRect(0, 0, Geometry.Width, Geometry.Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        // Each item with a shadow like the one the level scene gives it.
         foreach (var item in items)
         {
+            ArtPainter.DropShadow(canvas, item.Art, item.X, item.Y, item.PixelScale, item.Rotation);
             ArtPainter.Draw(canvas, item.Art, item.X, item.Y, item.PixelScale, item.Rotation);
         }
         if (marked)
