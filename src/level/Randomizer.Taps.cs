@@ -66,10 +66,12 @@ public partial class Randomizer
         {
             points.points++;
             var count = Scene.Find("Count");
-            Runtime.Instantiate(Runtime.Templates.Load("Prefabs/oneCoin")!, Vector3.One, Transform.FromZDegrees(180), count, keepWorld: false);
-            Runtime.Instantiate(Runtime.Templates.Load("Prefabs/100pts")!, tapped.Transform.Position, Quaternion.Identity);
-            if (Scene.Find("100pts(Clone)") is { } pts) Runtime.Destroy(pts, EffectLifetime);
-            if (Scene.Find("oneCoin(Clone)") is { } coin) Runtime.Destroy(coin, EffectLifetime);
+            var coin = Runtime.Instantiate(Runtime.Templates.Load("Prefabs/oneCoin")!, Vector3.One, Transform.FromZDegrees(180), count, keepWorld: false);
+            var pts = Runtime.Instantiate(Runtime.Templates.Load("Prefabs/100pts")!, tapped.Transform.Position, Quaternion.Identity);
+            // The copies just made, not the first ones found by name: two finds within a second would otherwise
+            // reschedule the older copies and leave the newer ones in the scene for good.
+            Runtime.Destroy(pts, EffectLifetime);
+            Runtime.Destroy(coin, EffectLifetime);
             points.AddGlobalPoints();
         }
         randomNumbers.Remove(tapped.SiblingIndex);

@@ -88,6 +88,7 @@ public static partial class LevelMenus
         pauseButton.OnClick.AddListener(navigation.PauseMenu);
         BuildSlideMenu(scene, ui, canvas, navigation);
         navigation.pause = BuildPausePanel(scene, ui, canvas, navigation);
+        canvas.AddComponent<BackKey>().back = BackKey.PauseOrResume(navigation);
 
         canvas.AddComponent<UITranslator>();
         WireEffects(scene, controller, canvas);

@@ -56,6 +56,17 @@ public class TapTests
     }
 
     [Fact]
+    public void Effects_of_two_finds_within_a_second_are_each_gone_a_second_later()
+    {
+        using var f = new LevelFixture(LevelFixture.Grid(4));
+        f.Tap(f.Open[0]);
+        f.Host.RunFor(0.4);
+        f.Tap(f.Open[1]);
+        f.Host.RunFor(1.1);
+        Assert.DoesNotContain(f.Scene.AllObjects(), o => o.Name is "oneCoin(Clone)" or "100pts(Clone)");
+    }
+
+    [Fact]
     public void With_a_hint_circle_any_find_scores_nothing_and_takes_the_circle_away()
     {
         using var f = new LevelFixture(LevelFixture.Grid(4), coins: 40);
