@@ -52,9 +52,10 @@ internal static class LevelTemplates
     private static SceneObject PictureEntry(SceneUi ui)
     {
         var entry = Entry(ui, "pos1");
-        // A little taller than the slot: item pictures carry clear margins, and a silhouette needs its size to be read.
-        var picture = SceneUi.Rect(null, "Picture", entry, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200, 136));
-        ui.Picture(picture, "slot.png", preserveAspect: true, catchesPointer: false);
+        // Inside the slot's frame: item pictures are trimmed to their outline, so the picture fills this box.
+        var picture = SceneUi.Rect(null, "Picture", entry, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(240, 100));
+        // The item's sprite replaces this placeholder; it is drawn whole, never nine-sliced.
+        ui.Picture(picture, "slot.png", preserveAspect: true, catchesPointer: false).Border = default;
         return entry;
     }
 

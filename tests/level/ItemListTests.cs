@@ -45,6 +45,7 @@ public class ItemListTests
                 var image = entries[i].GetChild(0).GetComponent<Image>()!;
                 Assert.Same(item.GetComponent<SpriteRenderer>()!.Sprite, image.Sprite);
                 Assert.True(image.PreserveAspect);
+                Assert.True(image.Border.IsEmpty, "a silhouette is drawn whole, not nine-sliced");
                 Assert.Equal(new Color(0, 0, 0, 1), image.Color);
             }
         }
