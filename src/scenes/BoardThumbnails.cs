@@ -1,128 +1,59 @@
-using System.Collections.Concurrent;
 using PictureHunt.Platform;
 using PictureHunt.Platform.Rendering;
 
 namespace PictureHunt.Scenes;
 
 /// <summary>
-/// Small copies of the board pictures for the screens around the level: a thumbnail for the level select and a
-/// tiny one that, stretched over the screen, reads as a blurred backdrop. Each board file is decoded once per
-/// process and only the small copies are kept; the opening scene starts the work in the background.
+/// The small copies of the board pictures that the screens around the level show, made ahead by the board tool:
+/// boards/thumbs/levelN.png for the level select, levelN_large.png for the house adverts and levelN_blur.png for the
+/// blurred backdrop. They come through the sprite library (decoded once per process), so only the level scene ever
+/// decodes a whole board. A missing copy leaves its place without a picture.
 /// </summary>
 public static class BoardThumbnails
 {
-    public const int ThumbnailWidth = 640;
-    public const int BackdropWidth = 160;
-    private const int BlurRadius = 3;
-    private const int BlurPasses = 3;
-
-    private static readonly ConcurrentDictionary<string, Lazy<(Sprite Thumbnail, Sprite Backdrop)?>> Made = new(StringComparer.Ordinal);
+    public const string Folder = "thumbs";
+    public const string BackdropSuffix = "_blur";
+    public const string LargeSuffix = "_large";
 
     /// <summary>The thumbnail of a board (asset path such as "boards/level1.png"), or null when it cannot be read.</summary>
-    public static Sprite? Thumbnail(Runtime runtime, string board) => Of(runtime, board)?.Thumbnail;
+    public static Sprite? Thumbnail(Runtime runtime, string board) => Load(runtime, ThumbnailPath(board), board);
 
-    /// <summary>The tiny copy for a blurred backdrop, or null.</summary>
-    public static Sprite? Backdrop(Runtime runtime, string board) => Of(runtime, board)?.Backdrop;
+    /// <summary>The blurred copy for a screen's backdrop, or null.</summary>
+    public static Sprite? Backdrop(Runtime runtime, string board) => Load(runtime, BackdropPath(board), board);
 
-    /// <summary>Starts making the copies of several boards on worker threads; later calls find them ready.</summary>
+    /// <summary>The large thumbnail for an advert, or null; safe on a worker thread once the runtime's sprites exist.</summary>
+    public static Sprite? Large(Runtime runtime, string board) => Load(runtime, LargePath(board), board);
+
+    /// <summary>Where a board's thumbnail lies: "boards/level1.png" gives "boards/thumbs/level1.png".</summary>
+    public static string ThumbnailPath(string board) => Beside(board, "");
+
+    public static string BackdropPath(string board) => Beside(board, BackdropSuffix);
+
+    public static string LargePath(string board) => Beside(board, LargeSuffix);
+
+    /// <summary>Decodes the small copies of several boards on worker threads, so that the screens find them ready.</summary>
     public static void Prewarm(Runtime runtime, IEnumerable<string> boards)
     {
-        var full = boards.Select(b => runtime.Sprites.FullPath(b)).ToArray();
-        var log = runtime.Log;
-        _ = Task.Run(() => Parallel.ForEach(full, path => _ = Entry(path, log).Value));
-    }
-
-    private static (Sprite Thumbnail, Sprite Backdrop)? Of(Runtime runtime, string board)
-    {
-        var made = Entry(runtime.Sprites.FullPath(board), runtime.Log).Value;
-        if (made is null) runtime.Log.Write($"Board picture '{board}' could not be read for its thumbnail.");
-        return made;
-    }
-
-    private static Lazy<(Sprite, Sprite)?> Entry(string fullPath, Log log) =>
-        Made.GetOrAdd(fullPath, path => new Lazy<(Sprite, Sprite)?>(() => Make(path, log)));
-
-    private static (Sprite, Sprite)? Make(string fullPath, Log log)
-    {
-        try
+        var paths = boards.SelectMany(b => new[] { ThumbnailPath(b), BackdropPath(b) }).ToArray();
+        var sprites = runtime.Sprites;
+        // A missing copy is left for the screen that asks for it to report.
+        _ = Task.Run(() => Parallel.ForEach(paths, path =>
         {
-            var image = new StbImageDecoder().Decode(File.ReadAllBytes(fullPath));
-            var name = Path.GetFileNameWithoutExtension(fullPath);
-            var thumbnail = Shrink(name + "Thumbnail", image, ThumbnailWidth);
-            var small = Shrink(name + "Backdrop", new DecodedImage(thumbnail.Width, thumbnail.Height, thumbnail.Pixels), BackdropWidth);
-            for (var i = 0; i < BlurPasses; i++) Blur(small);
-            return (thumbnail, small);
-        }
-        catch (Exception e)
-        {
-            // A board that cannot be read leaves its panel without a picture rather than stopping the screen.
-            log.Write($"Reading {fullPath} failed: {e.Message}");
-            return null;
-        }
+            if (File.Exists(sprites.FullPath(path))) _ = sprites.Load(path);
+        }));
     }
 
-    /// <summary>One pass of a box blur, across then down; a few passes come close to a soft gaussian.</summary>
-    private static void Blur(Sprite sprite)
+    private static Sprite? Load(Runtime runtime, string path, string board)
     {
-        BlurLines(sprite.Pixels, sprite.Width, sprite.Height, 4, sprite.Width * 4);
-        BlurLines(sprite.Pixels, sprite.Height, sprite.Width, sprite.Width * 4, 4);
+        var sprites = runtime.Sprites;
+        if (File.Exists(sprites.FullPath(path)) && sprites.Load(path) is { } sprite) return sprite;
+        runtime.Log.Write($"No small copy of board '{board}' at {path}; shown without its picture.");
+        return null;
     }
 
-    /// <summary>Blurs lines of a pixel buffer: <paramref name="length"/> pixels a line, <paramref name="along"/> bytes between neighbours, <paramref name="across"/> bytes between lines.</summary>
-    private static void BlurLines(byte[] pixels, int length, int lines, int along, int across)
+    private static string Beside(string board, string suffix)
     {
-        var line = new int[length * 4];
-        for (var l = 0; l < lines; l++)
-        {
-            for (var i = 0; i < length; i++)
-                for (var c = 0; c < 4; c++) line[i * 4 + c] = pixels[l * across + i * along + c];
-            for (var i = 0; i < length; i++)
-            {
-                for (var c = 0; c < 4; c++)
-                {
-                    var sum = 0;
-                    for (var k = -BlurRadius; k <= BlurRadius; k++) sum += line[Math.Clamp(i + k, 0, length - 1) * 4 + c];
-                    pixels[l * across + i * along + c] = (byte)(sum / (2 * BlurRadius + 1));
-                }
-            }
-        }
-    }
-
-    /// <summary>Averages whole blocks of pixels (alpha-weighted) down to about the given width, keeping the shape.</summary>
-    private static Sprite Shrink(string name, DecodedImage image, int width)
-    {
-        var step = Math.Max(1, image.Width / width);
-        var w = Math.Max(1, image.Width / step);
-        var h = Math.Max(1, image.Height / step);
-        var pixels = new byte[w * h * 4];
-        for (var y = 0; y < h; y++)
-        {
-            for (var x = 0; x < w; x++)
-            {
-                long r = 0, g = 0, b = 0, a = 0;
-                for (var sy = y * step; sy < (y + 1) * step; sy++)
-                {
-                    var row = sy * image.Width;
-                    for (var sx = x * step; sx < (x + 1) * step; sx++)
-                    {
-                        var i = (row + sx) * 4;
-                        var alpha = image.Pixels[i + 3];
-                        r += image.Pixels[i] * alpha;
-                        g += image.Pixels[i + 1] * alpha;
-                        b += image.Pixels[i + 2] * alpha;
-                        a += alpha;
-                    }
-                }
-                var o = (y * w + x) * 4;
-                if (a > 0)
-                {
-                    pixels[o] = (byte)(r / a);
-                    pixels[o + 1] = (byte)(g / a);
-                    pixels[o + 2] = (byte)(b / a);
-                }
-                pixels[o + 3] = (byte)(a / (step * step));
-            }
-        }
-        return new Sprite(name, w, h, pixels);
+        var folder = Path.GetDirectoryName(board) ?? "";
+        return Path.Combine(folder, Folder, Path.GetFileNameWithoutExtension(board) + suffix + ".png").Replace('\\', '/');
     }
 }

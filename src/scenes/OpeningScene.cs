@@ -9,7 +9,7 @@ namespace PictureHunt.Scenes;
 
 /// <summary>
 /// The first scene at launch: the game's logo rising into place and a spinning loading mark while the app-open
-/// advertisement gets its chance; meanwhile the level select's thumbnails are made in the background.
+/// advertisement gets its chance; meanwhile the small board pictures the screens show are read in the background.
 /// </summary>
 internal static class OpeningScene
 {

@@ -48,7 +48,7 @@ internal static class StartPanels
         for (var m = 0; m < modes.Count; m++)
         {
             var x = -width / 2 + ButtonSize.X / 2 + m * (ButtonSize.X + ButtonGap);
-            ModeButton(kit, panel, level.Number, modes[m], new Vector2(x, 34f), loadLevels, upsideDown, language);
+            ModeButton(kit, panel, level, modes[m], new Vector2(x, 34f), loadLevels, upsideDown, language);
         }
     }
 
@@ -72,15 +72,20 @@ internal static class StartPanels
         kit.Picture("Lock", panel, "lock.png", ScreenKit.Bottom, new Vector2(0f, 110f), new Vector2(150f));
     }
 
-    private static void ModeButton(ScreenKit kit, SceneObject panel, int number, StartModes.Mode mode, Vector2 position,
+    private static void ModeButton(ScreenKit kit, SceneObject panel, LevelCatalog.Entry level, StartModes.Mode mode, Vector2 position,
         LoadLevels loadLevels, Sprite? upsideDown, int language)
     {
+        var number = level.Number;
         var name = StoredKeys.LevelMode(number, mode.Letter);
         var button = kit.Rect(name, panel, ScreenKit.Bottom, position, ButtonSize);
         kit.Art(button, "button.png", catchesPointer: true);
         var widget = button.AddComponent<Button>();
         widget.Interactable = name == "Level1w";
-        kit.Bind(widget, () => loadLevels.LoadLevelFromStart(number));
+        kit.Bind(widget, () =>
+        {
+            WarmBoard(kit.Runtime, level.Board);
+            loadLevels.LoadLevelFromStart(number);
+        });
         button.AddComponent<DimText>();
 
         // The other modes get their picture from LoadModeImage at scene start.
@@ -95,6 +100,16 @@ internal static class StartPanels
         points.Owner.AddComponent<IneractableText>();
         var title = kit.Label("ModeName", button, mode.Name(language), ScreenKit.Top, new Vector2(0f, -12f), new Vector2(250f, 44f), 34f, ModeInk, FontWeight.Black);
         title.Owner.AddComponent<IneractableText>();
+    }
+
+    /// <summary>
+    /// Decodes the board on a worker thread during the fade that leads to its level, which would otherwise decode it
+    /// on the spot when it is built; the sprite library decodes a file once, so the two never both do it.
+    /// </summary>
+    private static void WarmBoard(Runtime runtime, string board)
+    {
+        var sprites = runtime.Sprites;
+        _ = Task.Run(() => sprites.Load(board));
     }
 
     /// <summary>The lock marker copied onto every locked mode button, over its mode image.</summary>

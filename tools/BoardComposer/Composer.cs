@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace PictureHunt.Tools.BoardComposer;
 
-/// <summary>Composes one level: paints the scene, hides its items, bakes the clutter, writes picture and level file.</summary>
+/// <summary>Composes one level: paints the scene, hides its items, bakes the clutter, writes picture, its small copies and level file.</summary>
 public sealed class Composer(EmojiLibrary emoji, ItemLibrary sprites, IReadOnlyDictionary<string, string[]> itemArt, SKTypeface typeface, string assetsDir, string? previewDir)
 {
     private const float SameArtLimit = 0.06f;
@@ -42,6 +42,7 @@ public sealed class Composer(EmojiLibrary emoji, ItemLibrary sprites, IReadOnlyD
         {
             pixmap.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 9));
         }
+        Thumbnails.Write(board, assetsDir, level);
         LevelFile.Write(Path.Combine(assetsDir, "levels", $"level{level}.json"), scene.Title, $"boards/level{level}.png", arranger.Items);
         Console.WriteLine($"level {level} {scene.Title}: {arranger.Items.Count} items, {arranger.Items.Count(i => Math.Abs(Geometry.WorldX(i.X)) < 8.4f)} inside 8.4, {arranger.Decoration.Count} decorations, {new FileInfo(boardPath).Length / 1024} KiB");
         if (arranger.Items.Count < chosen.Count)
