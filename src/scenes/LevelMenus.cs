@@ -41,7 +41,7 @@ public static partial class LevelMenus
     {
         var clips = scene.Runtime.AudioClips;
         var music = scene.Create(MusicName);
-        music.AddComponent(new AudioSource { Clip = clips.Load("music/background.ogg"), Loop = true });
+        music.AddComponent(new AudioSource { Clip = clips.Load(ScreenKit.MusicFile), Loop = true });
         music.AddComponent<BackgroundMusic>();
         foreach (var (name, file) in Effects)
         {

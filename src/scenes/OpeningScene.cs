@@ -9,7 +9,8 @@ namespace PictureHunt.Scenes;
 
 /// <summary>
 /// The first scene at launch: the game's logo rising into place and a spinning loading mark while the app-open
-/// advertisement gets its chance; meanwhile the small board pictures the screens show are read in the background.
+/// advertisement gets its chance; meanwhile the small board pictures the screens show, and the music they play, are
+/// read in the background.
 /// </summary>
 internal static class OpeningScene
 {
@@ -18,6 +19,8 @@ internal static class OpeningScene
         var runtime = scene.Runtime;
         scene.Create("ObjectTranslation").AddComponent<ObjectTranslation>();
         BoardThumbnails.Prewarm(runtime, catalog.Levels.Select(l => l.Board));
+        // Decoding the music takes a few hundred milliseconds; the level select would otherwise wait for it.
+        _ = Task.Run(() => runtime.AudioClips.Load(ScreenKit.MusicFile));
         var kit = new ScreenKit(scene);
         var canvas = kit.Canvas();
         kit.Ground(canvas, null);

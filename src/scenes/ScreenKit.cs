@@ -186,12 +186,14 @@ internal sealed class ScreenKit(Scene scene)
         return fade;
     }
 
+    public const string MusicFile = "music/background.ogg";
+
     /// <summary>The scene's music, started or stopped at scene start by the music setting.</summary>
     public AudioSource Music()
     {
         var o = Scene.Create("BackgroundMusic");
         var source = o.AddComponent<AudioSource>();
-        source.Clip = Runtime.AudioClips.Load("music/background.ogg");
+        source.Clip = Runtime.AudioClips.Load(MusicFile);
         source.Loop = true;
         o.AddComponent<BackgroundMusic>();
         return source;
