@@ -13,6 +13,16 @@ public class LevelContentTests
 {
     private const float HalfViewWidth16By9 = 16f / 9f * 5f;
 
+    // Nobody can pan at the minimum zoom, so an item that can be listed there lies whole inside what the screen shows:
+    // a 16:9 screen shows the band (with a little margin); a wider one shows the board's whole width.
+    private const float ViewEdge16By9 = 8.85f;
+    private const float BoardEdge = 10f;
+
+    // A 2400 × 1080 screen starts at zoom 1.111; its found counter covers the screen above y 3.95, its item panel below −3.1.
+    private const float WideZoom = 1.111f;
+    private const float TopBarEdge = 3.95f;
+    private const float ItemPanelEdge = -3.1f;
+
     [Fact]
     public void There_are_level_files() => Assert.NotEmpty(GameScenes.LevelFiles(RealAssets.Root));
 
@@ -30,12 +40,7 @@ public class LevelContentTests
     [MemberData(nameof(RealAssets.LevelNumbers), MemberType = typeof(RealAssets))]
     public void Item_outlines_do_not_overlap_and_the_board_fills_the_view(int number)
     {
-        ClassLevelState.Reset();
-        var host = new HeadlessHost();
-        GameScenes.Register(host.Runtime, RealAssets.Root);
-        host.Runtime.Start($"Level{number}");
-        var scene = host.Runtime.ActiveScene!;
-        var board = scene.Find("board")!;
+        var board = StartLevel(number).Find("board")!;
         var boardSize = board.GetComponent<SpriteRenderer>()!.WorldBounds.Size;
         Assert.Equal(new Vector2(20, 10), boardSize);
         var items = board.Children.ToList();
@@ -49,6 +54,40 @@ public class LevelContentTests
             }
         }
         Assert.True(overlaps.Count == 0, $"level {number}: " + string.Join("; ", overlaps));
+    }
+
+    [Theory]
+    [MemberData(nameof(RealAssets.LevelNumbers), MemberType = typeof(RealAssets))]
+    public void Every_item_is_wholly_on_screen_and_clear_of_the_bars_wherever_it_can_be_listed(int number)
+    {
+        var board = StartLevel(number).Find("board")!;
+        var boardBounds = board.GetComponent<SpriteRenderer>()!.WorldBounds;
+        var unit = boardBounds.Size.X / 20;
+        var faults = new List<string>();
+        foreach (var item in board.Children)
+        {
+            // The item's whole rotated sprite, in board units at scale 1.
+            var drawn = item.GetComponent<SpriteRenderer>()!.WorldBounds;
+            var min = (drawn.Min - boardBounds.Center) / unit;
+            var max = (drawn.Max - boardBounds.Center) / unit;
+            var centre = (min.X + max.X) / 2;
+            var inBand = MathF.Abs(centre * 1.00001f) < HalfViewWidth16By9;
+            var edge = inBand ? ViewEdge16By9 : BoardEdge;
+            var reach = MathF.Max(-min.X, max.X);
+            if (reach > edge) faults.Add($"{item.Name} at x {centre:0.000} reaches x ±{reach:0.000}, past {edge}");
+            if (max.Y * WideZoom > TopBarEdge) faults.Add($"{item.Name}: top {max.Y:0.000} goes under the found counter when zoomed {WideZoom}");
+            if (min.Y * WideZoom < ItemPanelEdge) faults.Add($"{item.Name}: bottom {min.Y:0.000} goes under the item panel when zoomed {WideZoom}");
+        }
+        Assert.True(faults.Count == 0, $"level {number}: " + string.Join("; ", faults));
+    }
+
+    private static Scene StartLevel(int number)
+    {
+        ClassLevelState.Reset();
+        var host = new HeadlessHost();
+        GameScenes.Register(host.Runtime, RealAssets.Root);
+        host.Runtime.Start($"Level{number}");
+        return host.Runtime.ActiveScene!;
     }
 
     /// <summary>A point inside both outlines, probed on a fine grid over the two pictures' common box.</summary>

@@ -10,12 +10,13 @@ public sealed class Arranger(Random random, IReadOnlyList<Spot> spots)
     private const float MinItemSide = 0.6f;
     private const float MaxItemSide = 0.95f;
 
-    // Item centres stay clear of the top bar and the item panel; the first items stay within a 16:9 view.
+    // The first layout, which the clutter is packed around: item centres clear of the bars, the first items within a 16:9 view.
     private static readonly float TopLimit = Geometry.BoardY(3.6f);
     private static readonly float BottomLimit = Geometry.BoardY(-2.65f);
     private const float InnerX = 8.2f;
     private const float OuterX = 9.1f;
     private const int InnerCount = 17;
+    private const int MoveAttempts = 3000;
 
     // The same piece of clutter shows up at most this often in one picture, and on one spot.
     private const int MaxRepeats = 3;
@@ -32,7 +33,7 @@ public sealed class Arranger(Random random, IReadOnlyList<Spot> spots)
     {
         foreach (var (name, sprite) in chosen)
         {
-            var itemSpots = spots.Where(s => s.Takes(name) && (!homes.TryGetValue(name, out var home) || s.Pool == home)).ToList();
+            var itemSpots = SpotsFor(name, homes);
             if (itemSpots.Count == 0)
             {
                 Console.Error.WriteLine($"  no spot takes {name}");
@@ -44,9 +45,9 @@ public sealed class Arranger(Random random, IReadOnlyList<Spot> spots)
             var bestScore = float.MinValue;
             for (var attempt = 0; attempt < 600 && (best == null || attempt < 60); attempt++)
             {
-                var spot = Pick(itemSpots, s => s.ItemWeight);
-                var candidate = Candidate(spot, sprite, name, true);
-                if (candidate == null || !ItemFits(candidate, limitX))
+                var spot = Pick(random, itemSpots, s => s.ItemWeight);
+                var candidate = Candidate(random, spot, sprite, name, true);
+                if (candidate == null || !ItemFits(candidate, limitX, items))
                 {
                     continue;
                 }
@@ -83,7 +84,7 @@ public sealed class Arranger(Random random, IReadOnlyList<Spot> spots)
                 var x = spot.Rect.Left + (float)random.NextDouble() * spot.Rect.Width;
                 var y = spot.Kind == SpotKind.Shelf ? spot.Rect.Bottom : spot.Rect.Top + (float)random.NextDouble() * spot.Rect.Height;
                 var art = Choose(pool.Where(e => here.GetValueOrDefault(e.Code) < MaxRepeatsOnSpot).DefaultIfEmpty(pool[0]).ToList(), x, y, used);
-                var candidate = Candidate(spot, art, null, false, x, y);
+                var candidate = Candidate(random, spot, art, null, false, x, y);
                 if (candidate == null || !DecorationFits(candidate))
                 {
                     continue;
@@ -95,14 +96,68 @@ public sealed class Arranger(Random random, IReadOnlyList<Spot> spots)
         }
     }
 
-    private Placement? Candidate(Spot spot, Emoji art, string? name, bool isItem)
+    /// <summary>
+    /// Moves each item that breaks the view rules to a free place that keeps them, among as little clutter as can be found,
+    /// and in the 16:9 band if it was there. The clutter and the other items stay put, so the picture is not repainted;
+    /// the moves draw on their own random source, so the picture does not depend on them either.
+    /// </summary>
+    public void KeepItemsInView(IReadOnlyDictionary<string, string> homes, Random moves)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            var old = items[i];
+            if (ViewRules.Hold(old))
+            {
+                continue;
+            }
+            var inBand = ViewRules.InBand(Geometry.WorldX(old.X));
+            var others = items.Where((_, j) => j != i).ToList();
+            var itemSpots = SpotsFor(old.ItemName!, homes);
+            Placement? best = null;
+            var bestScore = float.MaxValue;
+            for (var attempt = 0; attempt < MoveAttempts; attempt++)
+            {
+                var candidate = Candidate(moves, Pick(moves, itemSpots, s => s.ItemWeight), old.Art, old.ItemName, true);
+                if (candidate == null || !ViewRules.Hold(candidate) || ViewRules.InBand(Geometry.WorldX(candidate.X)) != inBand
+                    || !ItemFits(candidate, OuterX, others))
+                {
+                    continue;
+                }
+                // Sitting over baked clutter looks pasted on; a short move keeps the item where the picture left room for things.
+                var score = ClutterCover(candidate) + Distance(old, candidate) / Geometry.PixelsPerUnit * 0.02f;
+                if (score < bestScore)
+                {
+                    best = candidate;
+                    bestScore = score;
+                }
+            }
+            if (best == null)
+            {
+                Console.Error.WriteLine($"  no place in view for {old.ItemName}");
+                continue;
+            }
+            items[i] = best;
+        }
+    }
+
+    private List<Spot> SpotsFor(string name, IReadOnlyDictionary<string, string> homes) =>
+        spots.Where(s => s.Takes(name) && (!homes.TryGetValue(name, out var home) || s.Pool == home)).ToList();
+
+    /// <summary>How much of the item's visible part the clutter under it covers, summed over the pieces.</summary>
+    private float ClutterCover(Placement item)
+    {
+        var b = item.ContentBounds;
+        return decoration.Sum(d => Geometry.OverlapArea(b, d.ContentBounds)) / Geometry.Area(b);
+    }
+
+    private static Placement? Candidate(Random random, Spot spot, Emoji art, string? name, bool isItem)
     {
         var x = spot.Rect.Left + (float)random.NextDouble() * spot.Rect.Width;
         var y = spot.Kind == SpotKind.Shelf ? spot.Rect.Bottom : spot.Rect.Top + (float)random.NextDouble() * spot.Rect.Height;
-        return Candidate(spot, art, name, isItem, x, y);
+        return Candidate(random, spot, art, name, isItem, x, y);
     }
 
-    private Placement? Candidate(Spot spot, Emoji art, string? name, bool isItem, float x, float y)
+    private static Placement? Candidate(Random random, Spot spot, Emoji art, string? name, bool isItem, float x, float y)
     {
         var rotation = spot.MaxTilt * (2 * (float)random.NextDouble() - 1);
         var row = spot.Kind == SpotKind.Shelf ? random.Next(spot.Rows) : 0;
@@ -149,7 +204,7 @@ public sealed class Arranger(Random random, IReadOnlyList<Spot> spots)
         return placed;
     }
 
-    private bool ItemFits(Placement p, float limitX)
+    private static bool ItemFits(Placement p, float limitX, IEnumerable<Placement> others)
     {
         var full = p.FullBounds;
         if (full.Left < 2 || full.Top < 2 || full.Right > Geometry.Width - 2 || full.Bottom > Geometry.Height - 2)
@@ -161,7 +216,7 @@ public sealed class Arranger(Random random, IReadOnlyList<Spot> spots)
             return false;
         }
         var grown = Grow(full, ItemGap / 2 + 1);
-        return items.All(other => Geometry.OverlapArea(grown, Grow(other.FullBounds, ItemGap / 2 + 1)) <= 0);
+        return others.All(other => Geometry.OverlapArea(grown, Grow(other.FullBounds, ItemGap / 2 + 1)) <= 0);
     }
 
     private bool DecorationFits(Placement p)
@@ -204,7 +259,7 @@ public sealed class Arranger(Random random, IReadOnlyList<Spot> spots)
             var close = pool.OrderBy(e => ColourDistance(e.Mean, c) + used.GetValueOrDefault(e.Code) * 60).Take(4).ToList();
             return close[random.Next(close.Count)];
         }
-        return Pick(pool, e => 1f / (1 + used.GetValueOrDefault(e.Code)));
+        return Pick(random, pool, e => 1f / (1 + used.GetValueOrDefault(e.Code)));
     }
 
     private static float ColourDistance(SKColor a, SKColor b)
@@ -215,7 +270,7 @@ public sealed class Arranger(Random random, IReadOnlyList<Spot> spots)
         return MathF.Sqrt(2 * dr * dr + 4 * dg * dg + 3 * db * db);
     }
 
-    private T Pick<T>(IReadOnlyList<T> list, Func<T, float> weight)
+    private static T Pick<T>(Random random, IReadOnlyList<T> list, Func<T, float> weight)
     {
         var total = list.Sum(weight);
         var r = (float)random.NextDouble() * total;

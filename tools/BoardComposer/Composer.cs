@@ -7,6 +7,9 @@ public sealed class Composer(EmojiLibrary emoji, ItemLibrary sprites, IReadOnlyD
 {
     private const float SameArtLimit = 0.06f;
 
+    // An eight-item run on a 16:9 screen draws from the band, with room to spare.
+    private const int MinInBand = 14;
+
     public void Compose(int level, Scene scene)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Geometry.Width, (int)Geometry.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -25,6 +28,7 @@ public sealed class Composer(EmojiLibrary emoji, ItemLibrary sprites, IReadOnlyD
         var arranger = new Arranger(new Random(scene.Seed + 1), stage.Spots);
         arranger.PlaceItems(chosen, scene.Homes);
         arranger.PlaceDecoration(Pools(scene, chosen));
+        arranger.KeepItemsInView(scene.Homes, new Random(scene.Seed + 2));
 
         // Hidden items are not painted at all, not even their shadows: the level scene gives each item its own shadow,
         // which leaves with the item when it is found.
@@ -44,10 +48,15 @@ public sealed class Composer(EmojiLibrary emoji, ItemLibrary sprites, IReadOnlyD
         }
         Thumbnails.Write(board, assetsDir, level);
         LevelFile.Write(Path.Combine(assetsDir, "levels", $"level{level}.json"), scene.Title, $"boards/level{level}.png", arranger.Items);
-        Console.WriteLine($"level {level} {scene.Title}: {arranger.Items.Count} items, {arranger.Items.Count(i => Math.Abs(Geometry.WorldX(i.X)) < 8.4f)} inside 8.4, {arranger.Decoration.Count} decorations, {new FileInfo(boardPath).Length / 1024} KiB");
+        var inBand = arranger.Items.Count(i => ViewRules.InBand(Geometry.WorldX(i.X)));
+        Console.WriteLine($"level {level} {scene.Title}: {arranger.Items.Count} items, {inBand} in the 16:9 band, {arranger.Decoration.Count} decorations, {new FileInfo(boardPath).Length / 1024} KiB");
         if (arranger.Items.Count < chosen.Count)
         {
             Console.Error.WriteLine($"  level {level}: only {arranger.Items.Count} of {chosen.Count} items placed");
+        }
+        if (inBand < MinInBand)
+        {
+            Console.Error.WriteLine($"  level {level}: only {inBand} items in the 16:9 band");
         }
         if (previewDir != null)
         {

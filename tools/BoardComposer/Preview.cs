@@ -21,11 +21,14 @@ public static class Preview
         {
             using var box = new SKPaint { Color = SKColors.Red, Style = SKPaintStyle.Stroke, StrokeWidth = 4 };
             using var band = new SKPaint { Color = new SKColor(255, 255, 0, 160), Style = SKPaintStyle.Stroke, StrokeWidth = 4 };
+            using var wide = new SKPaint { Color = new SKColor(0, 200, 255, 160), Style = SKPaintStyle.Stroke, StrokeWidth = 4 };
             foreach (var item in items)
             {
                 canvas.DrawRect(item.FullBounds, box);
             }
-            canvas.DrawRect(new SKRect(Geometry.BoardX(-8.89f), Geometry.BoardY(3.9f), Geometry.BoardX(8.89f), Geometry.BoardY(-3f)), band);
+            canvas.DrawRect(new SKRect(Geometry.BoardX(-ViewRules.HalfView16By9), Geometry.BoardY(3.9f), Geometry.BoardX(ViewRules.HalfView16By9), Geometry.BoardY(-3f)), band);
+            // What the bars leave of the board on a 2400 × 1080 screen at its minimum zoom, across the whole width.
+            canvas.DrawRect(new SKRect(0, Geometry.BoardY(ViewRules.Top), Geometry.Width, Geometry.BoardY(ViewRules.Bottom)), wide);
         }
         using var image = surface.Snapshot();
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
