@@ -88,11 +88,24 @@ public static partial class LevelMenus
         pauseButton.OnClick.AddListener(navigation.PauseMenu);
         BuildSlideMenu(scene, ui, canvas, navigation);
         navigation.pause = BuildPausePanel(scene, ui, canvas, navigation);
+        LockUnder(navigation.watchDialog, pauseButton.Owner, canvas.FindChild("MenuArrow"), canvas.FindChild("SlideMenu"));
         canvas.AddComponent<BackKey>().back = BackKey.PauseOrResume(navigation);
 
         canvas.AddComponent<UITranslator>();
         WireEffects(scene, controller, canvas);
         Shield(scene, canvas, navigation.watchDialog, navigation.pause, canvas.FindChild("SlideMenu"));
+    }
+
+    /// <summary>
+    /// These parts are built after the dialog, so they draw above it: their buttons are locked while it is open, lest
+    /// the pause panel or the sliding menu open on top of it.
+    /// </summary>
+    private static void LockUnder(SceneObject? dialog, params SceneObject?[] parts)
+    {
+        if (dialog is null) return;
+        foreach (var part in parts)
+            foreach (var button in part?.GetComponentsInChildren<Button>(includeInactive: true).ToList() ?? [])
+                button.Owner.AddComponent(new DialogLock { dialog = dialog });
     }
 
     /// <summary>Presses on these panels must not count as misses on the picture beneath them (the HUD shields single buttons).</summary>

@@ -56,7 +56,8 @@ public static class LevelSceneBuilder
         var runtime = scene.Runtime;
         var board = scene.Create("board");
         board.AddComponent(new SpriteRenderer { Sprite = runtime.Sprites.Load(level.Board, level.BoardPixelsPerUnit) });
-        board.AddComponent(new BoardPinchZoom { _camera = camera });
+        // Zoom about the fingers' centre (the wheel's cursor), so what is under them stays there.
+        board.AddComponent(new BoardPinchZoom { _camera = camera, Relative = true });
         board.AddComponent(new BoardDragPan { _camera = camera });
         foreach (var item in level.Items)
         {

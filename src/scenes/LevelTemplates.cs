@@ -17,6 +17,10 @@ internal static class LevelTemplates
     public const int EffectsOrder = 60;
     public const int CircleOrder = 40;
 
+    // The coin icon's centre is 78 canvas units from the left edge, less than half the "−20" picture's width once it
+    // pops to 1.15×; shifted right of the icon, the picture stays whole on screen.
+    private const float MinusCoinShift = 70;
+
     public static void Register(Runtime runtime)
     {
         var ui = new SceneUi(runtime);
@@ -26,8 +30,8 @@ internal static class LevelTemplates
         if (!t.Has("x")) t.Register("x", MissMark(runtime));
         // Named "hintCircle", so that its copy is "hintCircle(Clone)".
         if (!t.Has("hintCircle")) t.Register("hintCircle", Circle(runtime));
-        if (!t.Has("Prefabs/oneCoin")) t.Register("Prefabs/oneCoin", CoinEffect(ui, "oneCoin", "coin.png", new Vector2(72, 72), -150, 0));
-        if (!t.Has("Prefabs/minus20Coin")) t.Register("Prefabs/minus20Coin", CoinEffect(ui, "minus20Coin", "minus20.png", new Vector2(180, 90), 0, -150));
+        if (!t.Has("Prefabs/oneCoin")) t.Register("Prefabs/oneCoin", CoinEffect(ui, "oneCoin", "coin.png", new Vector2(72, 72), Vector2.Zero, -150, 0));
+        if (!t.Has("Prefabs/minus20Coin")) t.Register("Prefabs/minus20Coin", CoinEffect(ui, "minus20Coin", "minus20.png", new Vector2(180, 90), new Vector2(MinusCoinShift, 0), 0, -150));
         if (!t.Has("Prefabs/100pts")) t.Register("Prefabs/100pts", PointsEffect(runtime));
     }
 
@@ -81,9 +85,9 @@ internal static class LevelTemplates
 
     // The copy is turned half a turn about z under "Count"; the picture inside turns back so it reads upright.
     // A coin earned flies up into the counter, coins spent drop out of it.
-    private static SceneObject CoinEffect(SceneUi ui, string name, string file, Vector2 size, float fromY, float toY)
+    private static SceneObject CoinEffect(SceneUi ui, string name, string file, Vector2 size, Vector2 offset, float fromY, float toY)
     {
-        var effect = SceneUi.Rect(new SceneObject(name), new Vector2(0.5f, 0.5f), Vector2.Zero, size);
+        var effect = SceneUi.Rect(new SceneObject(name), new Vector2(0.5f, 0.5f), offset, size);
         effect.AddComponent(new Animation { Clip = EffectClips.Glide(fromY, toY) });
         effect.AddComponent<PlayAnimationOnStart>();
         var picture = SceneUi.Fill(null, "Picture", effect);

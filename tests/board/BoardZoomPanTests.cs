@@ -96,6 +96,34 @@ public class BoardZoomPanTests
     }
 
     [Fact]
+    public void The_wheel_zooms_toward_the_cursor_and_the_pan_bounds_still_hold()
+    {
+        using var f = Level();
+        var cursor = new Vector2(1400, 760);
+        var underCursor = f.Board.Transform.InverseTransformPoint(f.Camera.ScreenToWorld(new Vector3(cursor, 10)));
+        void Wheel(float steps)
+        {
+            f.Host.Next.MousePosition = cursor;
+            f.Host.Next.Wheel = steps;
+            f.Host.Frames(3);
+        }
+
+        Wheel(3);
+        Assert.Equal(1.331f, f.Board.Transform.LocalScale.X, 3);
+        Assert.True(Vector2.Distance(cursor, f.ScreenOf(f.Board.Transform.TransformPoint(underCursor))) < 0.5f);
+        Wheel(2);
+        Assert.True(Vector2.Distance(cursor, f.ScreenOf(f.Board.Transform.TransformPoint(underCursor))) < 0.5f);
+        Assert.InRange(f.Board.Transform.LocalPosition.X, -Pan(f).boundsX, Pan(f).boundsX);
+        Assert.InRange(f.Board.Transform.LocalPosition.Y, -Pan(f).boundsY, Pan(f).boundsY);
+
+        // All the way out: the board fits the view again, centred however far off the cursor is.
+        Wheel(-10);
+        Assert.Equal(Zoom(f).minScale, f.Board.Transform.LocalScale.X);
+        Assert.True(MathF.Abs(f.Board.Transform.LocalPosition.X) <= Pan(f).boundsX + 0.0001f);
+        Assert.True(MathF.Abs(f.Board.Transform.LocalPosition.Y) < 0.0001f);
+    }
+
+    [Fact]
     public void Pan_bounds_at_full_zoom_and_the_clamp()
     {
         using var f = Level();

@@ -35,6 +35,28 @@ public class HintTests
     }
 
     [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void The_spent_coins_effect_stays_whole_on_screen_while_it_plays(int width, int height)
+    {
+        using var f = new LevelFixture(LevelFixture.Grid(4), coins: 20, width: width, height: height);
+        f.Randomizer.GetHint();
+        var effect = f.Scene.Find("minus20Coin(Clone)")!;
+        Assert.Equal(new System.Numerics.Vector3(1, 1, 1), effect.Transform.LocalPosition);
+        Assert.Equal(180f, PictureHunt.Platform.Transform.ZDegrees(effect.Transform.LocalRotation), 3);
+        var picture = effect.FindChild("Picture")!.GetComponent<PictureHunt.Platform.Ui.UiRect>()!;
+        // Through the pop, the glide and the fade, a second in all.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var rect = picture.Placement.ScreenRect;
+            Assert.InRange(rect.Min.X, 0, width);
+            Assert.InRange(rect.Max.X, 0, width);
+            Assert.InRange(rect.Max.Y, 0, height);
+            f.Host.Frame();
+        }
+    }
+
+    [Theory]
     [InlineData(19, "short of coins")]
     [InlineData(60, "a circle already shows")]
     [InlineData(60, "every item found")]

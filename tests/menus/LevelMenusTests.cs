@@ -96,6 +96,45 @@ public class LevelMenusTests
     }
 
     [Fact]
+    public void While_the_watch_dialog_is_open_the_buttons_drawn_above_it_are_dimmed_and_do_nothing()
+    {
+        using var level = new LevelFixture(LevelFixture.Grid(6), coins: 0);
+        RewardedFromScriptedProvider(level).CompleteLoad();
+        level.Host.Frames(2);
+        var pausePanel = level.Scene.AllObjects().First(o => o.Name == LevelMenus.PausePanelName);
+        var menu = level.Scene.Find("SlideMenu")!;
+        SceneObject[] locked = [level.Scene.Find("PauseButton")!, level.Scene.Find("MenuArrow")!,
+            .. new[] { "SettingsButton", "ShareButton", "RateButton" }.Select(n => menu.SelfAndDescendants().First(o => o.Name == n))];
+        level.Host.Tap(Centre(level.Scene.Find("MenuArrow")!));
+        level.Host.RunFor(0.5);
+        var menuShown = Centre(menu);
+
+        level.Host.Tap(Centre(level.Randomizer.watchButton));
+        var dialog = level.Scene.Find(LevelMenus.WatchDialogName)!;
+        Assert.Same(level.Scene.Find("Canvas")!.GetChild(5), dialog);
+        foreach (var o in locked)
+        {
+            var button = o.GetComponent<Button>()!;
+            Assert.False(button.Interactable, o.Name);
+            Assert.Equal(button.DisabledColor, button.CurrentTint);
+        }
+        foreach (var name in new[] { "PauseButton", "SettingsButton", "MenuArrow" })
+        {
+            level.Host.Tap(Centre(locked.First(o => o.Name == name)));
+            level.Host.RunFor(0.5);
+        }
+        Assert.False(pausePanel.ActiveSelf);
+        Assert.Equal(menuShown, Centre(menu));
+        Assert.True(dialog.ActiveSelf);
+
+        level.Host.Tap(Centre(dialog.SelfAndDescendants().First(o => o.Name == "NO")));
+        Assert.False(dialog.ActiveSelf);
+        Assert.All(locked, o => Assert.True(o.GetComponent<Button>()!.Interactable, o.Name));
+        level.Host.Tap(Centre(locked[0]));
+        Assert.True(pausePanel.ActiveSelf);
+    }
+
+    [Fact]
     public void The_slide_menu_comes_in_and_goes_back_with_two_presses_of_its_arrow()
     {
         using var level = new LevelFixture(LevelFixture.Grid(6));

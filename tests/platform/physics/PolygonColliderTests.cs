@@ -66,23 +66,62 @@ public class PolygonColliderTests
     }
 
     [Fact]
-    public void Islands_holes_and_specks_follow_the_even_odd_rule()
+    public void Holes_are_filled_while_islands_stay_separate_and_specks_are_dropped()
     {
-        // Left: a solid square. Right: a ring with a clear hole. Between them: a one-pixel speck.
+        // Left: a solid square. Right: a ring with a clear hole and a dot inside it. Between them: a one-pixel speck.
         var sprite = TestWorld.Mask(80, 40, (x, y) =>
             (x is >= 4 and < 24 && y is >= 10 and < 30)
             || (x is >= 44 and < 76 && y is >= 4 and < 36 && !(x is >= 52 and < 68 && y is >= 12 and < 28))
+            || (x is >= 58 and < 62 && y is >= 18 and < 22)
             || (x == 34 && y == 20));
         var (host, _, item) = Game(sprite);
         var physics = host.Runtime.Physics;
 
-        Assert.Equal(3, item.GetComponent<PolygonCollider>()!.Paths.Count);
+        Assert.Equal(2, item.GetComponent<PolygonCollider>()!.Paths.Count);
         Assert.NotNull(physics.OverlapPoint(WorldOf(item, 14, 20)));
         Assert.NotNull(physics.OverlapPoint(WorldOf(item, 47, 20)));
-        Assert.NotNull(physics.OverlapPoint(WorldOf(item, 60, 6)));
-        Assert.Null(physics.OverlapPoint(WorldOf(item, 60, 20)));
+        Assert.NotNull(physics.OverlapPoint(WorldOf(item, 54, 14)));
+        Assert.NotNull(physics.OverlapPoint(WorldOf(item, 60, 20)));
         Assert.Null(physics.OverlapPoint(WorldOf(item, 34, 20)));
         Assert.Null(physics.OverlapPoint(WorldOf(item, 30, 20)));
+        Assert.Null(physics.OverlapPoint(WorldOf(item, 78, 20)));
+    }
+
+    [Fact]
+    public void A_ring_is_hit_anywhere_within_its_outer_rim_and_missed_outside_it()
+    {
+        // A ring 6 px thick, like a life buoy: the hole is clear, and so are the square's corners.
+        const float inner = Radius - 6;
+        var ring = TestWorld.Mask(Size, Size, (x, y) => TestWorld.DistanceFromCentre(Size, x, y) is >= inner and < Radius);
+        var (host, _, item) = Game(ring);
+        var physics = host.Runtime.Physics;
+
+        Assert.Single(item.GetComponent<PolygonCollider>()!.Paths);
+        for (var y = 0; y < Size; y++)
+            for (var x = 0; x < Size; x++)
+            {
+                var d = TestWorld.DistanceFromCentre(Size, x, y);
+                if (MathF.Abs(d - Radius) < 1.5f) continue;
+                Assert.True((d < Radius) == (physics.OverlapPoint(WorldOf(item, x, y)) is not null), $"pixel ({x}, {y}) at {d:0.0} px from the centre");
+            }
+        Assert.NotNull(physics.OverlapPoint(WorldOf(item, Size / 2, Size / 2)));
+        Assert.Null(physics.OverlapPoint(WorldOf(item, 1, 1)));
+    }
+
+    [Fact]
+    public void Outlines_set_by_hand_drop_loops_that_lie_inside_others()
+    {
+        var (host, _, item) = Game(TestWorld.Mask(16, 16, (_, _) => false));
+        var collider = item.GetComponent<PolygonCollider>()!;
+        Vector2[] Square(float x, float y, float half) => [new(x - half, y - half), new(x + half, y - half), new(x + half, y + half), new(x - half, y + half)];
+
+        collider.SetPaths([Square(0, 0, 1), Square(0, 0, 0.5f), Square(3, 0, 0.5f)]);
+
+        Assert.Equal(2, collider.Paths.Count);
+        Assert.True(collider.ContainsLocal(Vector2.Zero));
+        Assert.True(collider.ContainsLocal(new Vector2(0.75f, 0)));
+        Assert.True(collider.ContainsLocal(new Vector2(3, 0)));
+        Assert.False(collider.ContainsLocal(new Vector2(2, 0)));
     }
 
     [Fact]
