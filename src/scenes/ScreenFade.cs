@@ -3,28 +3,31 @@ using PictureHunt.Platform.Ui;
 
 namespace PictureHunt.Scenes;
 
-/// <summary>Fades its image in from clear to the colour the scene gave it, once the object is shown.</summary>
+/// <summary>
+/// Fades its image in from clear to <see cref="color"/> each time its object is shown. The scene builds the image
+/// clear, so the frame the object turns on does not flash the full colour before this first runs.
+/// </summary>
 public sealed class ScreenFade : Component
 {
+    /// <summary>The colour at the end of the fade.</summary>
+    public Color color = Color.Black;
+
     /// <summary>Seconds from clear to full, on the real clock: the level load that follows counts real time too.</summary>
-    public float duration = 0.35f;
+    public float duration = 0.5f;
 
     private Image? image;
-    private float target;
     private float shown;
+    private long lastFrame = -2;
 
-    public override void Start()
-    {
-        image = Owner.GetComponent<Image>();
-        if (image is null) return;
-        target = image.Color.A;
-        image.Color = image.Color.WithAlpha(0f);
-    }
+    public override void Awake() => image = Owner.GetComponent<Image>();
 
     public override void Update()
     {
-        if (image is null || shown >= 1f) return;
-        shown = duration <= 0 ? 1f : Math.Min(1f, shown + Runtime.Clock.UnscaledDeltaTime / duration);
-        image.Color = image.Color.WithAlpha(target * shown);
+        if (image is null) return;
+        var frame = Runtime.Clock.FrameCount;
+        // Updates skip the frames the object is hidden: a gap means it has just been shown again.
+        shown = frame != lastFrame + 1 ? 0f : duration <= 0 ? 1f : Math.Min(1f, shown + Runtime.Clock.UnscaledDeltaTime / duration);
+        lastFrame = frame;
+        image.Color = color.WithAlpha(color.A * shown);
     }
 }

@@ -176,12 +176,12 @@ internal sealed class ScreenKit(Scene scene)
         return Switch(name, row, Right, Vector2.Zero);
     }
 
-    /// <summary>The full-screen fade shown when a level load begins; hidden, drawn above everything else.</summary>
+    /// <summary>The full-screen fade shown when a level load begins; hidden, drawn above everything else, it darkens by itself once shown.</summary>
     public SceneObject Fade(SceneObject canvas)
     {
         var fade = SceneUi.Fill(Scene, "fadeOut", canvas);
-        fade.AddComponent<Image>().Color = Shade;
-        fade.AddComponent<ScreenFade>();
+        fade.AddComponent<Image>().Color = Shade.WithAlpha(0f);
+        fade.AddComponent<ScreenFade>().color = Shade;
         fade.SetActive(false);
         return fade;
     }

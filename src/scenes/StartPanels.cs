@@ -16,7 +16,10 @@ internal static class StartPanels
     public const int PanelCount = 9;
     public const string LockPath = DimText.LockPath;
 
-    private static readonly Vector2 ButtonSize = new(262f, 300f);
+    // The buttons' art has a raised base under its face: the bottom 25 units are not face.
+    private static readonly Vector2 ButtonSize = new(262f, 330f);
+    private static readonly Vector2 ThumbnailPosition = new(0f, -106f);
+    private static readonly Vector2 ThumbnailSize = new(690f, 354f);
     private const float ButtonGap = 22f;
     private static readonly Color ModeInk = Color.FromHex("#A8490C");
 
@@ -54,7 +57,7 @@ internal static class StartPanels
 
     private static void Thumbnail(ScreenKit kit, SceneObject panel, Sprite? picture)
     {
-        var frame = kit.Rect("Thumbnail", panel, ScreenKit.Top, new Vector2(0f, -110f), new Vector2(724f, 372f));
+        var frame = kit.Rect("Thumbnail", panel, ScreenKit.Top, ThumbnailPosition, ThumbnailSize);
         kit.Art(frame, "slot.png");
         var inside = SceneUi.Fill(kit.Scene, "Picture", frame, 12f);
         var image = inside.AddComponent<Image>();
@@ -66,7 +69,7 @@ internal static class StartPanels
     private static void ComingSoon(ScreenKit kit, SceneObject panel, int language)
     {
         kit.Label("Title", panel, language == 1 ? "Uskoro" : "Coming soon", ScreenKit.Top, new Vector2(0f, -22f), new Vector2(1200f, 84f), 66f, ScreenKit.Ink, FontWeight.Black);
-        var frame = kit.Rect("Thumbnail", panel, ScreenKit.Top, new Vector2(0f, -110f), new Vector2(724f, 372f));
+        var frame = kit.Rect("Thumbnail", panel, ScreenKit.Top, ThumbnailPosition, ThumbnailSize);
         kit.Art(frame, "slot.png");
         kit.Picture("Icon", frame, "icon.png", ScreenKit.Center, Vector2.Zero, new Vector2(220f)).Color = Color.White.WithAlpha(0.6f);
         kit.Picture("Lock", panel, "lock.png", ScreenKit.Bottom, new Vector2(0f, 110f), new Vector2(150f));
@@ -89,16 +92,16 @@ internal static class StartPanels
         button.AddComponent<DimText>();
 
         // The other modes get their picture from LoadModeImage at scene start.
-        var picture = kit.Sprite("ModeImage", button, mode.Letter == "u" ? upsideDown : null, ScreenKit.Top, new Vector2(0f, -58f), new Vector2(186f, 124f));
+        var picture = kit.Sprite("ModeImage", button, mode.Letter == "u" ? upsideDown : null, ScreenKit.Top, new Vector2(0f, -62f), new Vector2(186f, 124f));
         picture.Owner.AddComponent<LoadModeImage>();
-        kit.Picture("StarsEmpty", button, "stars_empty.png", ScreenKit.Top, new Vector2(0f, -186f), new Vector2(206f, 64f));
-        var stars = kit.Picture("Stars", button, "stars_full.png", ScreenKit.Top, new Vector2(0f, -186f), new Vector2(206f, 64f));
+        kit.Picture("StarsEmpty", button, "stars_empty.png", ScreenKit.Top, new Vector2(0f, -192f), new Vector2(206f, 64f));
+        var stars = kit.Picture("Stars", button, "stars_full.png", ScreenKit.Top, new Vector2(0f, -192f), new Vector2(206f, 64f));
         stars.FillAmount = 0f;
         stars.Owner.AddComponent<StartPointsLoader>();
-        var points = kit.Label("PointsText", button, "0 pts", ScreenKit.Bottom, new Vector2(0f, 14f), new Vector2(240f, 42f), 34f, ScreenKit.Ink);
+        var points = kit.Label("PointsText", button, "0 pts", ScreenKit.Bottom, new Vector2(0f, 40f), new Vector2(240f, 42f), 34f, ScreenKit.Ink);
         points.Owner.AddComponent<StartMenuPoints>();
         points.Owner.AddComponent<IneractableText>();
-        var title = kit.Label("ModeName", button, mode.Name(language), ScreenKit.Top, new Vector2(0f, -12f), new Vector2(250f, 44f), 34f, ModeInk, FontWeight.Black);
+        var title = kit.Label("ModeName", button, mode.Name(language), ScreenKit.Top, new Vector2(0f, -14f), new Vector2(250f, 44f), 34f, ModeInk, FontWeight.Black);
         title.Owner.AddComponent<IneractableText>();
     }
 

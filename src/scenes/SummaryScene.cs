@@ -90,21 +90,24 @@ internal static class SummaryScene
     /// <summary>Score total and coins on a box in the right column.</summary>
     private static void Totals(ScreenKit kit, SceneObject card)
     {
-        var box = kit.Rect("Totals", card, ScreenKit.Top, RightColumn + new Vector2(0f, -165f), new Vector2(560f, 370f));
+        var box = kit.Rect("Totals", card, ScreenKit.Top, RightColumn + new Vector2(0f, -150f), new Vector2(560f, 330f));
         kit.Art(box, "slot.png");
         kit.Label("TotalLabel", box, "total game points", ScreenKit.Top, new Vector2(0f, -26f), new Vector2(520f, 50f), 38f, ScreenKit.Ink);
-        var total = kit.Label("PtsTotal", box, "0", ScreenKit.Top, new Vector2(0f, -80f), new Vector2(520f, 100f), 86f, ScreenKit.Gold, FontWeight.Black);
+        var total = kit.Label("PtsTotal", box, "0", ScreenKit.Top, new Vector2(0f, -72f), new Vector2(520f, 100f), 86f, ScreenKit.Gold, FontWeight.Black);
         ScreenKit.Outlined(total, ScreenKit.OrangeEdge).OutlineWidth = 4f;
-        kit.Picture("Coin", box, "coin.png", ScreenKit.Bottom, new Vector2(-120f, 40f), new Vector2(100f));
-        kit.Label("coinsTotal", box, "0", ScreenKit.Bottom, new Vector2(60f, 40f), new Vector2(240f, 100f), 70f, ScreenKit.Ink, FontWeight.Black, TextAlignment.MiddleLeft);
+        kit.Picture("Coin", box, "coin.png", ScreenKit.Bottom, new Vector2(-120f, 32f), new Vector2(100f));
+        kit.Label("coinsTotal", box, "0", ScreenKit.Bottom, new Vector2(60f, 32f), new Vector2(240f, 100f), 70f, ScreenKit.Ink, FontWeight.Black, TextAlignment.MiddleLeft);
     }
 
-    /// <summary>"Next Level Unlocked" on a green band under the totals; hidden until the threshold is reached.</summary>
+    /// <summary>
+    /// "Next Level Unlocked" on a green band under the totals, clear of them and of the card's frame; hidden until the
+    /// threshold is reached.
+    /// </summary>
     private static SceneObject NextLevelSign(ScreenKit kit, SceneObject card)
     {
-        var sign = kit.Rect("nextLevelUnlocked", card, ScreenKit.Top, RightColumn + new Vector2(0f, -560f), new Vector2(580f, 106f));
+        var sign = kit.Rect("nextLevelUnlocked", card, ScreenKit.Top, RightColumn + new Vector2(0f, -500f), new Vector2(560f, 100f));
         kit.Art(sign, "button_green.png");
-        var text = kit.Label("NextLevelText", sign, "Next Level Unlocked", ScreenKit.Center, new Vector2(0f, 4f), new Vector2(550f, 90f), 42f, Color.White, FontWeight.Black);
+        var text = kit.Label("NextLevelText", sign, "Next Level Unlocked", ScreenKit.Center, new Vector2(0f, 4f), new Vector2(530f, 86f), 42f, Color.White, FontWeight.Black);
         ScreenKit.Outlined(text, ScreenKit.GreenEdge);
         sign.SetActive(false);
         return sign;

@@ -46,6 +46,9 @@ public sealed class StartSceneTests
             Assert.Equal(!first, ShowsLock(button));
             Assert.Equal("0 pts", button.FindChild("PointsText")!.GetComponent<Text>()!.Content);
             Assert.Equal(0f, button.FindChild("Stars")!.GetComponent<Image>()!.FillAmount);
+            // The art's raised base takes the bottom 25 units of the button: the label stays on the face above it.
+            var label = button.FindChild("PointsText")!.GetComponent<UiRect>()!.Placement.ScreenRect;
+            Assert.True(label.Min.Y >= button.GetComponent<UiRect>()!.Placement.ScreenRect.Min.Y + 35f, button.Name);
             var images = button.Children.Where(c => c.Name != DimText.LockName).Select(c => c.GetComponent<Image>()).OfType<Image>();
             Assert.All(images, i => Assert.Equal(first ? 1f : 0.5f, i.Color.A));
             Assert.All(button.GetComponentsInChildren<IneractableText>(), t => Assert.Equal(first ? 1f : 0.3f, t.Owner.GetComponent<Text>()!.Color.A));
@@ -86,13 +89,31 @@ public sealed class StartSceneTests
     }
 
     [Fact]
-    public void A_mode_button_starts_its_picture_in_its_mode()
+    public void A_mode_button_darkens_the_screen_gradually_and_starts_its_picture_in_its_mode()
     {
         var game = new ScreenHost(withLevels: true);
         game.Open("Start", frames: 40);
         game.Tap("Level1w");
-        Assert.True(game.Find("fadeOut").ActiveSelf);
-        game.Host.RunFor(1.05);
+        var fade = game.Find("fadeOut").GetComponent<Image>()!;
+        var alphas = new List<float> { fade.Color.A };
+        for (var i = 0; i < 36; i++)
+        {
+            game.Host.Frame();
+            alphas.Add(fade.Color.A);
+        }
+        Assert.Equal(0f, alphas[0]);
+        Assert.True(alphas.Zip(alphas.Skip(1)).All(p => p.Second >= p.First), string.Join(", ", alphas));
+        Assert.InRange(alphas[18], 0.3f, 0.8f);
+        Assert.Equal(1f, alphas[^1]);
+
+        // Shown again, it fades in again.
+        fade.Owner.SetActive(false);
+        game.Host.Frame();
+        fade.Owner.SetActive(true);
+        game.Host.Frame();
+        Assert.Equal(0f, fade.Color.A);
+
+        game.Host.RunFor(0.45);
         Assert.Equal("Level1", game.Scene.Name);
         Assert.Equal("w", game.Runtime.Settings.GetString("GameMode"));
         Assert.Equal(4, game.Runtime.Settings.GetInt("Level1w"));

@@ -63,6 +63,18 @@ public sealed class SummarySceneTests : IDisposable
     }
 
     [Fact]
+    public void The_next_level_sign_sits_clear_of_the_totals_and_of_the_card_frame()
+    {
+        Finish(30, 9);
+        game.Open("Summary");
+        UiBounds RectOf(string name) => game.Find(name).GetComponent<UiRect>()!.Placement.ScreenRect;
+        var (sign, totals, card) = (RectOf("nextLevelUnlocked"), RectOf("Totals"), RectOf("SummaryCard"));
+        Assert.True(sign.Max.Y <= totals.Min.Y, $"{sign} overlaps {totals}");
+        // The card's frame takes its outer 40 units.
+        Assert.True(sign.Min.Y >= card.Min.Y + 40f && sign.Max.X <= card.Max.X - 40f, $"{sign} reaches the frame of {card}");
+    }
+
+    [Fact]
     public void A_second_visit_without_a_run_adds_nothing_and_the_bar_stays_put()
     {
         Finish(10, 5);

@@ -6,8 +6,9 @@ namespace PictureHunt.Platform.Scroll;
 /// A horizontal scroll area that pages between panels and snaps to one. It sits on the viewport (a UI object); its
 /// child "Content" holds the panels, one per page, each as wide as the viewport. The view places the panels side by
 /// side and slides the content through their local positions, so Content and the panels should fill the viewport
-/// (no layout component, or stretched). A horizontal drag starting inside the viewport moves the content; on release
-/// it snaps to the nearest page, or after a quick flick to the next page in the flick's direction. A drag cancels the pending
+/// (no layout component, or stretched). A horizontal drag starting inside the viewport moves the content. On release
+/// it goes on to the next page in the drag's direction once the drag has covered <see cref="PageThreshold"/> of a
+/// page past the last one, or after a quick flick however short; otherwise it snaps back. A drag cancels the pending
 /// click of a button under it.
 /// </summary>
 public sealed class PagedScrollView : Component
@@ -20,8 +21,9 @@ public sealed class PagedScrollView : Component
     private float pressX;
     private float pressScreenX;
     private float offsetAtPress;
-    private float velocity;
     private int targetSlot;
+    private float dragTime;
+    private List<(float Time, float Offset)> trail = [];
 
     /// <summary>The page shown when the view opens (its first update); set it at scene start.</summary>
     public int StartingPage { get; set; }
@@ -37,6 +39,15 @@ public sealed class PagedScrollView : Component
 
     /// <summary>Release speed, canvas units a second, above which a drag goes on to the neighbouring page.</summary>
     public float FlingSpeed { get; set; } = 800f;
+
+    /// <summary>
+    /// Seconds before the release over which the release speed is measured: a pointer that rests a moment before
+    /// letting go still flicks, one that rests longer does not.
+    /// </summary>
+    public float FlingWindow { get; set; } = 0.1f;
+
+    /// <summary>Share of a page a slower drag must cover in its direction to go on to the next page.</summary>
+    public float PageThreshold { get; set; } = 0.2f;
 
     /// <summary>Rate of the snapping slide (per second; higher is quicker).</summary>
     public float SnapRate { get; set; } = 12f;
@@ -101,7 +112,12 @@ public sealed class PagedScrollView : Component
             pressX = down.X;
             pressScreenX = input.PointerPosition.X;
             offsetAtPress = ScrollOffset;
-            velocity = 0f;
+            dragTime = 0f;
+            trail.Clear();
+        }
+        else if (tracking)
+        {
+            dragTime += dt;
         }
         if (!tracking) return;
         if (placement.ScreenToLocal(input.PointerPosition) is { } at)
@@ -111,21 +127,32 @@ public sealed class PagedScrollView : Component
                 IsDragging = true;
                 Runtime.Ui.CancelPress();
             }
-            if (IsDragging)
-            {
-                var before = ScrollOffset;
-                ScrollOffset = Math.Clamp(offsetAtPress - (at.X - pressX), 0f, (PageCount - 1) * PageWidth);
-                if (dt > 0) velocity = 0.5f * velocity + 0.5f * (ScrollOffset - before) / dt;
-            }
+            if (IsDragging) ScrollOffset = Math.Clamp(offsetAtPress - (at.X - pressX), 0f, (PageCount - 1) * PageWidth);
         }
+        Record();
         if (!input.PointerUp && input.PointerHeld) return;
         tracking = false;
         if (!IsDragging) return;
         IsDragging = false;
-        var pages = ScrollOffset / PageWidth;
-        var slot = (int)(MathF.Abs(velocity) <= FlingSpeed ? MathF.Round(pages) : velocity > 0 ? MathF.Ceiling(pages) : MathF.Floor(pages));
-        targetSlot = Math.Clamp(slot, 0, PageCount - 1);
+        targetSlot = Math.Clamp(ReleaseSlot(), 0, PageCount - 1);
         SetPage(PageOf(targetSlot));
+    }
+
+    /// <summary>Keeps the offsets of the last <see cref="FlingWindow"/> seconds, and the one just before them.</summary>
+    private void Record()
+    {
+        trail.Add((dragTime, ScrollOffset));
+        while (trail.Count > 1 && trail[1].Time <= dragTime - FlingWindow) trail.RemoveAt(0);
+    }
+
+    private int ReleaseSlot()
+    {
+        var pages = ScrollOffset / PageWidth;
+        var oldest = trail[0];
+        var speed = (ScrollOffset - oldest.Offset) / Math.Max(FlingWindow, dragTime - oldest.Time);
+        if (MathF.Abs(speed) > FlingSpeed) return (int)(speed > 0 ? MathF.Ceiling(pages) : MathF.Floor(pages));
+        var forward = ScrollOffset > offsetAtPress;
+        return (int)(forward ? MathF.Ceiling(pages - PageThreshold) : MathF.Floor(pages + PageThreshold));
     }
 
     private void Arrange()
@@ -156,5 +183,6 @@ public sealed class PagedScrollView : Component
     {
         OnPageChanged = OnPageChanged.Copy();
         content = map.Remap(content);
+        trail = [];
     }
 }

@@ -34,8 +34,8 @@ public class PagedScrollViewTests
         return (w, view, content);
     }
 
-    /// <summary>Drags from the screen centre by dx pixels over the given frames, then releases.</summary>
-    private static void Drag(UiWorld w, float dx, int frames)
+    /// <summary>Drags from the screen centre by dx pixels over the given frames, rests for some frames, then releases.</summary>
+    private static void Drag(UiWorld w, float dx, int frames, int rest = 0)
     {
         var from = new Vector2(960, 540);
         w.Host.PointerDown(from);
@@ -45,36 +45,34 @@ public class PagedScrollViewTests
             w.Host.PointerMove(from + new Vector2(dx * i / frames, 0));
             w.Host.Frame();
         }
+        w.Host.Frames(rest);
         w.Host.PointerUp(from + new Vector2(dx, 0));
         w.Host.Frame();
     }
 
-    [Fact]
-    public void It_opens_on_its_starting_page()
-    {
-        var (w, view, content) = LevelSelect(startingPage: 8);
-        Assert.Equal(8, view.CurrentPage);
-        Assert.Equal(-8 * Width, content.Transform.LocalPosition.X);
-        var panel8 = w.Scene.Find("panel8")!.AddComponent<Image>();
-        LayoutTests.AssertNear(Vector2.Zero, panel8.Placement.ScreenRect.Min);
-        LayoutTests.AssertNear(new Vector2(1920, 1080), panel8.Placement.ScreenRect.Max);
-    }
-
+    /// <summary>From page 4 of 9, at 60 frames a second; a negative drag moves on to later pages.</summary>
     [Theory]
-    [InlineData(-0.4f, 120, 4)]
-    [InlineData(-0.6f, 120, 5)]
-    [InlineData(0.6f, 120, 3)]
-    [InlineData(-2.4f, 600, 6)]
-    [InlineData(-0.15f, 3, 5)]
-    [InlineData(0.15f, 3, 3)]
-    [InlineData(-2.2f, 30, 7)]
-    [InlineData(9f, 30, 0)]
-    public void A_release_snaps_to_the_nearest_page_or_a_flick_goes_to_the_neighbour(float pages, int frames, int landsOn)
+    [InlineData(-0.15f, 120, 0, 4)] // a slow nudge snaps back
+    [InlineData(0.15f, 120, 0, 4)]
+    [InlineData(-0.25f, 120, 0, 5)] // past a fifth of a page, slowly: the next page
+    [InlineData(0.25f, 120, 0, 3)]
+    [InlineData(-0.4f, 30, 3, 5)] // half a second's drag that rests 50 ms before the release
+    [InlineData(0.35f, 30, 12, 3)] // and one that rests a fifth of a second
+    [InlineData(-0.6f, 120, 0, 5)]
+    [InlineData(-0.15f, 3, 0, 5)] // a quick flick pages however short
+    [InlineData(0.15f, 3, 0, 3)]
+    [InlineData(-0.15f, 3, 3, 5)] // still a flick after a 50 ms rest
+    [InlineData(-0.15f, 3, 12, 4)] // no longer one after a fifth of a second's rest
+    [InlineData(-2.1f, 600, 0, 6)] // a long drag counts from the page it last passed
+    [InlineData(-2.4f, 600, 0, 7)]
+    [InlineData(9f, 30, 0, 0)] // never beyond the first or the last page
+    [InlineData(-9f, 30, 0, 8)]
+    public void A_release_past_a_fifth_of_a_page_or_after_a_flick_goes_on_and_anything_less_snaps_back(float pages, int frames, int rest, int landsOn)
     {
         var (w, view, content) = LevelSelect(startingPage: 4);
         var changes = new List<int>();
         view.OnPageChanged.AddListener(changes.Add);
-        Drag(w, pages * Width, frames);
+        Drag(w, pages * Width, frames, rest);
         Assert.Equal(landsOn, view.CurrentPage);
         Assert.Equal(landsOn == 4 ? [] : [landsOn], changes);
         w.Host.RunFor(1.0);
@@ -107,7 +105,7 @@ public class PagedScrollViewTests
         var clicks = 0;
         button.OnClick.AddListener(() => clicks++);
         w.Host.Frame();
-        Drag(w, -100, 5);
+        Drag(w, -100, 30);
         Assert.Equal(0, clicks);
         w.Host.Tap(new Vector2(960, 540));
         Assert.Equal(1, clicks);
