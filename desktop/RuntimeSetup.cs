@@ -16,8 +16,9 @@ public static class RuntimeSetup
         GameScenes.Register(runtime, options.AssetsRoot);
         HostCheckScene.Register(runtime);
         if (options.Scene is { } asked) return asked;
-        if (runtime.Director.IsRegistered(GameScenes.FirstScene)) return GameScenes.FirstScene;
-        runtime.Log.Write($"No scene '{GameScenes.FirstScene}' in {options.AssetsRoot}; showing {HostCheckScene.Name}.");
+        // The screens register whatever the folder holds; without level files there is no game to show.
+        if (GameScenes.LevelFiles(options.AssetsRoot).Count > 0) return GameScenes.FirstScene;
+        runtime.Log.Write($"No level files in {Path.Combine(options.AssetsRoot, "levels")}: nothing to play; showing {HostCheckScene.Name}.");
         return HostCheckScene.Name;
     }
 }

@@ -27,6 +27,22 @@ public class RuntimeSetupTests
         Assert.True(runtime.Director.IsRegistered(HostCheckScene.Name));
     }
 
+    [Fact]
+    public void AnAssetsFolderWithoutLevelFilesShowsTheCheckSceneAndSaysWhy()
+    {
+        var empty = Directory.CreateTempSubdirectory("ph-no-levels-").FullName;
+        try
+        {
+            var (runtime, first) = Configure("--assets", empty);
+            Assert.Equal(HostCheckScene.Name, first);
+            Assert.Contains(runtime.Log.Lines, l => l.Contains("No level files in " + Path.Combine(empty, "levels")));
+        }
+        finally
+        {
+            Directory.Delete(empty, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(null, SimulatedFill.Fill)]
     [InlineData("fail", SimulatedFill.Fail)]
