@@ -5,9 +5,11 @@ using PictureHunt.Platform;
 using PictureHunt.Platform.Physics;
 using PictureHunt.Platform.Rendering;
 using PictureHunt.Scenes;
+using PictureHunt.Bench;
 
 // Level scene timings on the real content: building a level (decode and outline fitting included), a frame of a
 // run in progress, and fitting the outline of one item sprite. Plain Stopwatch medians; run in Release.
+// With "memory" as its argument it reports the memory a game holds as it plays every level instead.
 var assets = FindAssets();
 var levels = GameScenes.LevelFiles(assets);
 if (levels.Count == 0)
@@ -15,6 +17,7 @@ if (levels.Count == 0)
     Console.Error.WriteLine($"No level files in {assets}/levels.");
     return 1;
 }
+if (args is ["memory"]) return BoardMemory.Run(assets, levels);
 var level = levels[0].Number;
 Console.WriteLine($"assets: {assets}; level {level} ({levels.Count} level files)");
 

@@ -55,7 +55,8 @@ public static class LevelSceneBuilder
     {
         var runtime = scene.Runtime;
         var board = scene.Create("board");
-        board.AddComponent(new SpriteRenderer { Sprite = runtime.Sprites.Load(level.Board, level.BoardPixelsPerUnit) });
+        // Held by this renderer only: once the scene is gone, nothing keeps the picture in memory.
+        board.AddComponent(new SpriteRenderer { Sprite = runtime.Sprites.LoadLarge(level.Board, level.BoardPixelsPerUnit) });
         // Zoom about the fingers' centre (the wheel's cursor), so what is under them stays there.
         board.AddComponent(new BoardPinchZoom { _camera = camera, Relative = true });
         board.AddComponent(new BoardDragPan { _camera = camera });

@@ -86,7 +86,8 @@ internal static class StartPanels
         widget.Interactable = name == "Level1w";
         kit.Bind(widget, () =>
         {
-            WarmBoard(kit.Runtime, level.Board);
+            // The board decodes on a worker thread during the fade, rather than on the spot when the level is built.
+            kit.Runtime.Sprites.PreloadLarge(level.Board);
             loadLevels.LoadLevelFromStart(number);
         });
         button.AddComponent<DimText>();
@@ -103,16 +104,6 @@ internal static class StartPanels
         points.Owner.AddComponent<IneractableText>();
         var title = kit.Label("ModeName", button, mode.Name(language), ScreenKit.Top, new Vector2(0f, -14f), new Vector2(250f, 44f), 34f, ModeInk, FontWeight.Black);
         title.Owner.AddComponent<IneractableText>();
-    }
-
-    /// <summary>
-    /// Decodes the board on a worker thread during the fade that leads to its level, which would otherwise decode it
-    /// on the spot when it is built; the sprite library decodes a file once, so the two never both do it.
-    /// </summary>
-    private static void WarmBoard(Runtime runtime, string board)
-    {
-        var sprites = runtime.Sprites;
-        _ = Task.Run(() => sprites.Load(board));
     }
 
     /// <summary>The lock marker copied onto every locked mode button, over its mode image.</summary>
