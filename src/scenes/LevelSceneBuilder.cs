@@ -33,6 +33,8 @@ public static class LevelSceneBuilder
         cameraObject.Transform.LocalPosition = new Vector3(0, 0, -10);
         var camera = cameraObject.AddComponent(new Camera { OrthographicSize = OrthographicSize, BackgroundColor = Color.FromHex("#2A1A10") });
 
+        // Items get their colliders only once drawn; hulls make the open gaps of forks, hangers and notes count as on them.
+        runtime.Physics.SetConvexPolygons(scene, true);
         var board = BuildBoard(scene, level, camera);
         LevelMenus.BuildAudio(scene);
 

@@ -56,6 +56,20 @@ public class TapTests
     }
 
     [Fact]
+    public void In_a_level_a_tap_in_the_open_gap_of_a_concave_item_finds_it()
+    {
+        using var f = new LevelFixture(LevelFixture.Grid(4));
+        var item = f.Open[0];
+        // A U over the item's one-unit square, open at the top; the item's centre lies in the gap.
+        item.GetComponent<PolygonCollider>()!.SetPaths([[
+            new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(0.25f, 0.5f),
+            new(0.25f, -0.25f), new(-0.25f, -0.25f), new(-0.25f, 0.5f), new(-0.5f, 0.5f)]]);
+        f.Tap(item);
+        Assert.DoesNotContain(item.SiblingIndex, f.Randomizer.randomNumbers);
+        Assert.Equal(0, f.Randomizer.missCounter);
+    }
+
+    [Fact]
     public void Effects_of_two_finds_within_a_second_are_each_gone_a_second_later()
     {
         using var f = new LevelFixture(LevelFixture.Grid(4));

@@ -7,7 +7,7 @@ namespace PictureHunt.Platform.Physics;
 /// <summary>
 /// Fits closed outlines to the opaque pixels of a sprite: the boundary between opaque and clear pixels is traced
 /// along pixel edges (outer borders and holes alike), staircases are then smoothed by Douglas–Peucker, and specks
-/// are dropped. The result is cached per sprite object for the life of the sprite.
+/// are dropped. The result, and its convex hulls, are cached per sprite object for the life of the sprite.
 /// </summary>
 public static class OutlineFitter
 {
@@ -22,8 +22,13 @@ public static class OutlineFitter
 
     private static readonly ConditionalWeakTable<Sprite, SpriteOutline> Cache = new();
 
+    private static readonly ConditionalWeakTable<Sprite, SpriteOutline> HullCache = new();
+
     /// <summary>The sprite's outlines in sprite-local units, fitted on first use.</summary>
     public static SpriteOutline Outline(Sprite sprite) => Cache.GetValue(sprite, Fit);
+
+    /// <summary>The convex hulls of the sprite's outlines, one per island, made on first use.</summary>
+    public static SpriteOutline ConvexOutline(Sprite sprite) => HullCache.GetValue(sprite, s => Outline(s).Hulls());
 
     /// <summary>Traces and smooths a sprite's outlines without caching; the result is in sprite-local units.</summary>
     public static SpriteOutline Fit(Sprite sprite)

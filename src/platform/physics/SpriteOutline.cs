@@ -16,12 +16,46 @@ public sealed class SpriteOutline
         Box = Bounds.Enclosing(Paths.SelectMany(p => p).ToArray());
     }
 
+    private SpriteOutline(IReadOnlyList<Vector2[]> paths, Bounds box)
+    {
+        Paths = paths;
+        Box = box;
+    }
+
     /// <summary>The outermost loops; holes are not among them.</summary>
     public IReadOnlyList<Vector2[]> Paths { get; }
 
     public Bounds Box { get; }
 
     public bool Contains(Vector2 p) => Paths.Count > 0 && Box.Contains(p) && Paths.Any(path => Inside(path, p));
+
+    /// <summary>
+    /// The convex hull of each outline, one per island, in the same box. Hulls may overlap one another; none is
+    /// dropped as a hole, since a hull lying partly over another still covers its own island.
+    /// </summary>
+    public SpriteOutline Hulls() => new(Paths.Select(Hull).ToList(), Box);
+
+    /// <summary>Monotone chain; collinear corners are dropped.</summary>
+    private static Vector2[] Hull(Vector2[] loop)
+    {
+        var points = loop.Distinct().OrderBy(v => v.X).ThenBy(v => v.Y).ToArray();
+        if (points.Length < 3) return points;
+        var hull = new Vector2[points.Length * 2];
+        var k = 0;
+        foreach (var p in points)
+        {
+            while (k >= 2 && Cross(hull[k - 2], hull[k - 1], p) <= 0) k--;
+            hull[k++] = p;
+        }
+        for (int i = points.Length - 2, lower = k + 1; i >= 0; i--)
+        {
+            while (k >= lower && Cross(hull[k - 2], hull[k - 1], points[i]) <= 0) k--;
+            hull[k++] = points[i];
+        }
+        return hull[..(k - 1)];
+    }
+
+    private static float Cross(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
 
     /// <summary>
     /// Whether a loop lies within a larger one. Fitted loops never cross, but smoothing may nudge a vertex of a thin

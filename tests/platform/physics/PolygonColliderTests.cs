@@ -109,6 +109,43 @@ public class PolygonColliderTests
     }
 
     [Fact]
+    public void Convex_fills_the_open_gap_of_each_island_but_not_between_islands_nor_outside_the_hull()
+    {
+        // Left: a U, open at the top. Right: a separate disc, whose box corners are clear and outside its hull.
+        var sprite = TestWorld.Mask(80, 40, (x, y) =>
+            (x is >= 4 and < 36 && y is >= 4 and < 36 && !(x is >= 12 and < 28 && y < 28))
+            || MathF.Sqrt(MathF.Pow(x + 0.5f - 62, 2) + MathF.Pow(y + 0.5f - 20, 2)) <= 12);
+        var (host, _, item) = Game(sprite);
+        var collider = item.GetComponent<PolygonCollider>()!;
+        var physics = host.Runtime.Physics;
+        bool Hit(int x, int y) => physics.OverlapPoint(WorldOf(item, x, y)) is not null;
+        void AssertShape(bool convex)
+        {
+            Assert.Equal(2, collider.Paths.Count);
+            Assert.True(Hit(8, 20) && Hit(20, 32) && Hit(62, 20));
+            Assert.Equal(convex, Hit(20, 12));
+            Assert.Equal(convex, Hit(20, 26));
+            Assert.False(Hit(43, 20));
+            Assert.False(Hit(51, 9));
+            Assert.False(Hit(52, 31));
+            Assert.False(Hit(1, 1));
+        }
+
+        AssertShape(convex: false);
+        collider.Convex = true;
+        AssertShape(convex: true);
+        Assert.Same(OutlineFitter.ConvexOutline(sprite).Paths, collider.Paths);
+
+        // Unset, the scene's default decides, and changing it takes effect at once.
+        collider.Convex = null;
+        AssertShape(convex: false);
+        physics.SetConvexPolygons(item.Scene!, true);
+        AssertShape(convex: true);
+        physics.SetConvexPolygons(item.Scene!, false);
+        AssertShape(convex: false);
+    }
+
+    [Fact]
     public void Outlines_set_by_hand_drop_loops_that_lie_inside_others()
     {
         var (host, _, item) = Game(TestWorld.Mask(16, 16, (_, _) => false));
@@ -122,6 +159,14 @@ public class PolygonColliderTests
         Assert.True(collider.ContainsLocal(new Vector2(0.75f, 0)));
         Assert.True(collider.ContainsLocal(new Vector2(3, 0)));
         Assert.False(collider.ContainsLocal(new Vector2(2, 0)));
+
+        // A hand-set V is hulled too when convex: its notch is hit, the space between the islands still is not.
+        collider.SetPaths([[new(-1, 1), new(0, -1), new(1, 1), new(0, 0)], Square(3, 0, 0.5f)]);
+        Assert.False(collider.ContainsLocal(new Vector2(0, 0.5f)));
+        collider.Convex = true;
+        Assert.True(collider.ContainsLocal(new Vector2(0, 0.5f)));
+        Assert.False(collider.ContainsLocal(new Vector2(2, 0)));
+        Assert.False(collider.ContainsLocal(new Vector2(-1, -1)));
     }
 
     [Fact]
