@@ -50,7 +50,8 @@ internal static class Sdl
     /// <summary>Byte order R, G, B, A in memory.</summary>
     public const uint PixelFormatAbgr8888 = 0x16762004;
 
-    private static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? path)
+    /// <summary>Finds the SDL library MonoGame ships; other assemblies that call SDL (the host's tests) resolve through it too.</summary>
+    internal static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? path)
     {
         if (name != Library) return IntPtr.Zero;
         string[] candidates = OperatingSystem.IsWindows() ? ["SDL2.dll"]

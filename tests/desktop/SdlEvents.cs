@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace PictureHunt.Desktop.Tests;
@@ -9,20 +8,20 @@ namespace PictureHunt.Desktop.Tests;
 /// </summary>
 public sealed class SdlEvents : IDisposable
 {
-    public const uint KeyDown = 0x300;
-    public const uint MouseMotion = 0x400;
-    public const uint MouseButtonDown = 0x401;
-    public const uint MouseButtonUp = 0x402;
-    public const uint MouseWheel = 0x403;
-    public const uint FingerDown = 0x700;
-    public const uint FingerUp = 0x701;
-    public const uint FingerMotion = 0x702;
-    public const uint TouchMouseId = uint.MaxValue;
+    public const uint KeyDown = Sdl.KeyDown;
+    public const uint MouseMotion = Sdl.MouseMotion;
+    public const uint MouseButtonDown = Sdl.MouseButtonDown;
+    public const uint MouseButtonUp = Sdl.MouseButtonUp;
+    public const uint MouseWheel = Sdl.MouseWheel;
+    public const uint FingerDown = Sdl.FingerDown;
+    public const uint FingerUp = Sdl.FingerUp;
+    public const uint FingerMotion = Sdl.FingerMotion;
+    public const uint TouchMouseId = Sdl.TouchMouseId;
 
     private const uint InitEvents = 0x4000;
     private const int EventSize = 56;
 
-    static SdlEvents() => NativeLibrary.SetDllImportResolver(typeof(SdlEvents).Assembly, Resolve);
+    static SdlEvents() => NativeLibrary.SetDllImportResolver(typeof(SdlEvents).Assembly, Sdl.Resolve);
 
     public SdlEvents()
     {
@@ -100,19 +99,4 @@ public sealed class SdlEvents : IDisposable
 
     [DllImport("SDL2", EntryPoint = "SDL_FlushEvents", CallingConvention = CallingConvention.Cdecl)]
     private static extern void FlushEvents(uint minType, uint maxType);
-
-    // The same copy the host loads: the one shipped in the output's runtimes folder for this machine.
-    private static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? path)
-    {
-        if (name != "SDL2") return IntPtr.Zero;
-        var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        var rid = OperatingSystem.IsWindows() ? "win" : OperatingSystem.IsMacOS() ? "osx" : "linux";
-        var arch = RuntimeInformation.ProcessArchitecture.ToString().ToLowerInvariant();
-        foreach (var folder in new[] { $"{rid}-{arch}", rid })
-        {
-            var shipped = Path.Combine(AppContext.BaseDirectory, "runtimes", folder, "native", file);
-            if (File.Exists(shipped)) return NativeLibrary.Load(shipped);
-        }
-        return NativeLibrary.Load(file, assembly, path);
-    }
 }
